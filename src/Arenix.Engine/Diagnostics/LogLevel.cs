@@ -1,0 +1,9 @@
+namespace Arenix.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using Arenix.Engine.Mathematics;
+
+namespace Arenix.Engine.Graphics;
+
+/// <summary>
+/// Everything that one frame shows, back to front, as triangles in screen points with premultiplied colours. It is all
+/// that a host needs to draw. Triangles may be wound either way.
+/// </summary>
+public sealed class DrawList
+{
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<DrawBatch> _batches = [];
+    private readonly Stack<Rect> _clips = [];
+    private readonly Texture _white = MemoryTexture.CreateWhite();
+
+    public Color Background { get; private set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Limits drawing to a screen rectangle, within the limit already in force.</summary>
+    public void PushClip(Rect screenRect) => _clips.Push(_clips.Peek().Intersection(screenRect));
+
+    public void PopClip() => _clips.Pop();
+
+    /// <summary>Draws a sprite, or with none a plain colour, over a rectangle.</summary>
+    public void AddSprite(Sprite? sprite, Rect rect, in Matrix3x2 toScreen, Paint paint) =>
+        AddQuad(sprite?.Texture, sprite?.Uv ?? default, rect, toScreen, paint);
+
+    public void AddQuad(Texture? texture, Rect uv, Rect rect, in Matrix3x2 toScreen, Paint paint)
+    {
+        Span<Vertex> corners = Reserve(texture, 4, QuadIndices, out Vector2 whiteUv);
+        uv = texture is null ? new Rect(whiteUv, whiteUv) : uv;
+        Color32 color = paint.Premultiplied;
+        corners[0] = new Vertex(Vector2.Transform(rect.Min, toScreen), color, uv.Min);
+        corners[1] = new Vertex(Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), toScreen), color, new Vector2(uv.Max.X, uv.Min.Y));
+        corners[2] = new Vertex(Vector2.Transform(rect.Max, toScreen), color, uv.Max);
+        corners[3] = new Vertex(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), toScreen), color, new Vector2(uv.Min.X, uv.Max.Y));
+    }
+
+    /// <summary>Draws a sprite, or with none a plain colour, stretched from one point to another.</summary>
+    public void AddLine(Sprite? sprite, Vector2 from, Vector2 to, float width, in Matrix3x2 toScreen, Paint paint)
+    {
+        Vector2 along = to - from;
+        var lineSpace = Matrix3x2.Create(along, along.Normalized().Perpendicular() * width, from);
+        AddSprite(sprite, new Rect(0f, -0.5f, 1f, 1f), lineSpace * toScreen, paint);
+    }
+
+    /// <summary>Draws triangles whose own colours (straight alpha) are multiplied by the paint. Without a texture they are plain.</summary>
+    public void AddMesh(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix3x2 toScreen, Paint paint)
+    {
+        if (indices.IsEmpty)
+        {
+            return;
+        }
+
+        Span<Vertex> added = Reserve(texture, vertices.Length, indices, out Vector2 whiteUv);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Vertex vertex = vertices[i];
+            Color32 color = (paint with { Tint = paint.Tint * vertex.Color }).Premultiplied;
+            added[i] = new Vertex(Vector2.Transform(vertex.Position, toScreen), color, texture is null ? whiteUv : vertex.Uv);
+        }
+    }
+
+    internal void Begin(Rect screen, Color background)
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        _batches.Clear();
+        _clips.Clear();
+        _clips.Push(screen);
+        Background = background;
+    }
+
+    private Span<Vertex> Reserve(Texture? texture, int vertexCount, ReadOnlySpan<int> indices, out Vector2 whiteUv)
+    {
+        ref DrawBatch batch = ref BatchFor(texture);
+        batch.IndexCount += indices.Length;
+        whiteUv = batch.Texture.WhiteUv;
+
+        int first = _vertices.Count;
+        foreach (int index in indices)
+        {
+            _indices.Add(first + index);
+        }
+
+        CollectionsMarshal.SetCount(_vertices, first + vertexCount);
+        return CollectionsMarshal.AsSpan(_vertices)[first..];
+    }
+
+    private ref DrawBatch BatchFor(Texture? texture)
+    {
+        DrawBatch last = _batches.Count > 0 ? _batches[^1] : default;
+        texture ??= last.Texture ?? _white;
+        if (last.Texture != texture || last.Clip != _clips.Peek())
+        {
+            _batches.Add(new DrawBatch(texture, _clips.Peek(), _indices.Count, 0));
+        }
+
+        return ref CollectionsMarshal.AsSpan(_batches)[^1];
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using Arenix.Engine.Platform;
+using Arenix.Engine.Scenes;
+
+namespace Arenix.Engine.Graphics;
+
+/// <summary>Fills the frame's draw list: the world through the main camera, then what is in screen space.</summary>
+public sealed class RenderSystem
+{
+    private readonly Screen _screen;
+    private readonly List<Camera> _cameras = [];
+    private readonly HashSet<Renderer> _worldRenderers = [];
+    private readonly HashSet<Renderer> _screenRenderers = [];
+    private readonly List<DrawOrder> _visible = [];
+
+    internal RenderSystem(Screen screen) => _screen = screen;
+
+    public DrawList DrawList { get; } = new();
+
+    public DebugDrawing Debug { get; } = new();
+
+    /// <summary>A tool that only wants a battle's outcome can switch drawing off; the game plays the same.</summary>
+    public bool IsEnabled { get; set; } = true;
+
+    internal Camera? MainCamera => _cameras.Count > 0 ? _cameras[^1] : null;
+
+    internal void Add(Camera camera) => _cameras.Add(camera);
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    internal void Add(Renderer renderer) => SetOf(renderer).Add(renderer);
+
+    internal void Remove(Renderer renderer) => SetOf(renderer).Remove(renderer);
+
+    internal void FillDrawList(HookRunner hooks)
+    {
+        DrawList.Begin(_screen.Bounds, MainCamera?.Background ?? Color.Black);
+        if (!IsEnabled)
+        {
+            return;
+        }
+
+        if (MainCamera is { } camera)
+        {
+            Debug.Context = new DrawContext(DrawList, camera.WorldToScreenMatrix, camera.VisibleBounds);
+            DrawList.PushClip(camera.PixelRect);
+            Draw(_worldRenderers, Debug.Context);
+            hooks.Run(Hook.DebugDraw);
+            DrawList.PopClip();
+        }
+
+        Draw(_screenRenderers, new DrawContext(DrawList, Matrix3x2.Identity, _screen.Bounds));
+    }
+
+    private HashSet<Renderer> SetOf(Renderer renderer) => renderer.IsInScreenSpace ? _screenRenderers : _worldRenderers;
+
+    private void Draw(HashSet<Renderer> renderers, in DrawContext context)
+    {
+        foreach (Renderer renderer in renderers)
+        {
+            if (renderer.IsVisibleIn(context.VisibleBounds))
+            {
+                _visible.Add(new DrawOrder(renderer));
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_visible).Sort();
+        foreach (DrawOrder entry in _visible)
+        {
+            Guard.Run((entry.Renderer, context), static call => call.Renderer.Draw(call.context), entry.Renderer);
+        }
+
+        _visible.Clear();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Arenix.Engine;
+
+/// <summary>A program that runs on the engine. Hosts, with or without a window, know it only by this.</summary>
+public interface IApplication
+{
+    /// <summary>The product's name, which is also the window's title.</summary>
+    string Name { get; }
+
+    /// <summary>Loads the tuning and registers the physics layers and the scenes. The first scene registered is the start.</summary>
+    void Compose(Runtime runtime);
+}

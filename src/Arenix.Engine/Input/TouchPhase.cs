@@ -1,0 +1,9 @@
+namespace Arenix.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

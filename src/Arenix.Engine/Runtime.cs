@@ -1,0 +1,146 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.Input;
+using Arenix.Engine.Platform;
+using Arenix.Engine.Scenes;
+using Arenix.Engine.Timing;
+
+namespace Arenix.Engine;
+
+/// <summary>
+/// One run of the engine: it turns input and time into a list of things to draw. It opens no window and reads no clock
+/// of its own, so a host may run it in real time or as fast as it can. A process runs one at a time, on one thread.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly MainLoopContext _mainLoop = new();
+
+    public Runtime(IApplication application, RuntimeSettings settings)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("The engine is already running in this process.");
+        }
+
+        Application = application;
+        Settings = settings;
+        Time = new FrameClock(settings.WallClock);
+        Random = new SeededRandom(settings.Seed);
+        Screen = new Screen(settings.ScreenWidth, settings.ScreenHeight);
+        Scenes = new SceneManager(Time);
+        Scheduler = new Scheduler(Time);
+        Rendering = new RenderSystem(Screen);
+
+        _current = this;
+        RunId++;
+        _mainLoop.Install();
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("The engine is not running.");
+
+    public IApplication Application { get; }
+
+    public RuntimeSettings Settings { get; }
+
+    public FrameClock Time { get; }
+
+    public SeededRandom Random { get; }
+
+    public Screen Screen { get; }
+
+    public InputState Input { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public SpriteLibrary Sprites { get; } = new();
+
+    public RenderSystem Rendering { get; }
+
+    /// <summary>True while the player is away. A host runs no frames until the pause ends.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="RequestQuit"/>; the host then leaves its loop and disposes the runtime.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal static int RunId { get; private set; }
+
+    internal HookRunner Hooks { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>Composes the application and asks for its first scene, or for the one named.</summary>
+    public void Start(string? sceneName = null)
+    {
+        Application.Compose(this);
+        Scenes.Load(sceneName ?? Scenes.Names[0]);
+    }
+
+    /// <summary>Runs one frame, for the real time that has passed since the last one.</summary>
+    public void RunFrame(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        Input.BeginFrame();
+        Scenes.CompletePendingLoad();
+        Hooks.StartNewComponents();
+
+        RunPhysicsSteps();
+
+        Hooks.Run(Hook.Frame);
+        _mainLoop.RunPosted();
+        Scheduler.RunUpdate();
+        Hooks.Run(Hook.LateFrame);
+        Scheduler.RunEndOfFrame();
+
+        Hooks.StartNewComponents();
+        Scenes.DestroyMarked();
+        Rendering.FillDrawList(Hooks);
+    }
+
+    /// <summary>Reports that the player left the window or came back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+        {
+            return;
+        }
+
+        IsPaused = isPaused;
+        Input.ReleaseAll();
+        Tell(listener => listener.OnFocusChanged(!isPaused));
+        Tell(listener => listener.OnPauseChanged(isPaused));
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>The orderly quit: tells the listeners, then destroys every object.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        IsQuitRequested = true;
+        Tell(listener => listener.OnQuit());
+        Scenes.DestroyEverything();
+        _mainLoop.Uninstall();
+        _current = null;
+    }
+
+    private void RunPhysicsSteps()
+    {
+        while (Time.TryBeginStep())
+        {
+            Hooks.Run(Hook.PhysicsStep);
+        }
+    }
+
+    private void Tell(Action<IApplicationListener> message)
+    {
+        foreach (IApplicationListener listener in Scenes.FindAll<IApplicationListener>())
+        {
+            Guard.Run(listener, message, listener);
+        }
+    }
+}

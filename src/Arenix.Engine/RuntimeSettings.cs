@@ -1,0 +1,19 @@
+namespace Arenix.Engine;
+
+/// <summary>What a host decides before the engine starts.</summary>
+public sealed record RuntimeSettings
+{
+    public int Seed { get; init; } = 1;
+
+    public int ScreenWidth { get; init; } = 1280;
+
+    public int ScreenHeight { get; init; } = 720;
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The folder that holds <c>atlas</c>, <c>fonts</c> and <c>tuning</c>.</summary>
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The folder of the player's files. With none, nothing is read from or written to disk.</summary>
+    public string? DataFolder { get; init; }
+}

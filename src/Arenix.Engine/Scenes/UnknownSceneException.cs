@@ -1,0 +1,4 @@
+namespace Arenix.Engine.Scenes;
+
+public sealed class UnknownSceneException(string scene, IEnumerable<string> knownScenes)
+    : Exception($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", knownScenes)}.");

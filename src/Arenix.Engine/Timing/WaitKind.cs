@@ -1,0 +1,10 @@
+namespace Arenix.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    UnscaledSeconds,
+    Until,
+    EndOfFrame,
+}

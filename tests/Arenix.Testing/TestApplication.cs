@@ -1,0 +1,21 @@
+using Arenix.Engine;
+using Arenix.Engine.Platform;
+using Arenix.Engine.Scenes;
+
+namespace Arenix.Testing;
+
+/// <summary>An application that a test composes itself.</summary>
+public sealed class TestApplication(Action<Runtime> compose) : IApplication
+{
+    public string Name => "Test";
+
+    /// <summary>Starts the engine on a single scene and runs the frame that loads it.</summary>
+    public static HeadlessHost Start(Action<SceneBuilder>? build = null, RuntimeSettings? settings = null)
+    {
+        var host = new HeadlessHost(new TestApplication(runtime => runtime.Scenes.Register("Test", build ?? (_ => { }))), settings);
+        host.RunFrame();
+        return host;
+    }
+
+    public void Compose(Runtime runtime) => compose(runtime);
+}
