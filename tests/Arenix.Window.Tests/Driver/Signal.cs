@@ -1,0 +1,8 @@
+namespace Arenix.Window.Tests.Driver;
+
+/// <summary>POSIX signal numbers.</summary>
+public enum Signal
+{
+    Interrupt = 2,
+    Terminate = 15,
+}

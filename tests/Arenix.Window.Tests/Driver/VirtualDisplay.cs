@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Arenix.Window.Tests.Driver;
+
+/// <summary>An X server of one test's own, without a window manager.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("arenix-display-");
+    private readonly Process _server;
+    private readonly nint _connection;
+
+    public VirtualDisplay(string size)
+    {
+        // With -terminate the server ends with its last client, so it can't outlive a test run that is killed.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", _folder.FullName, "-nocursor", "-terminate"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server.BeginErrorReadLine();
+        Name = ":" + _server.StandardOutput.ReadLine();
+        _connection = Native.XOpenDisplay(Name);
+        Assert.True(_connection != 0, "Xvfb did not start.");
+    }
+
+    /// <summary>Why tests of the window can't run here; never set in CI, where they must.</summary>
+    public static string? SkipReason =>
+        Environment.GetEnvironmentVariable("CI") == "true" || (IsInstalled("Xvfb") && IsInstalled("xdotool"))
+            ? null
+            : "Needs Xvfb and xdotool.";
+
+    public string Name { get; }
+
+    public nint RootWindow => Native.XDefaultRootWindow(_connection);
+
+    public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")));
+
+    /// <summary>Runs xdotool on this display and returns what it printed.</summary>
+    public string Xdotool(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed.");
+        return output.Trim();
+    }
+
+    /// <summary>Does what a window manager's close button does; xdotool's windowclose would destroy the window instead.</summary>
+    public void AskToClose(nint window)
+    {
+        var message = new Native.XClientMessageEvent
+        {
+            Type = Native.ClientMessage,
+            Window = window,
+            MessageType = Native.XInternAtom(_connection, "WM_PROTOCOLS", 0),
+            Format = 32,
+            Data = Native.XInternAtom(_connection, "WM_DELETE_WINDOW", 0),
+        };
+        Native.XSendEvent(_connection, window, 0, 0, message);
+        Native.XSync(_connection, 0);
+    }
+
+    public void Dispose()
+    {
+        Native.XCloseDisplay(_connection);
+        if (!_server.WaitForExit(Poll.Patience))
+        {
+            _server.Kill();
+        }
+
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
+}

@@ -1,0 +1,4 @@
+namespace Arenix.ArtBaker;
+
+/// <summary>Why a file can't be baked.</summary>
+internal sealed record ArtFault(string File, string Message);
