@@ -8,7 +8,7 @@ internal static class PagePlanner
     /// <summary>A drawing of more texels than this is a background: it gets a page that loads only when it is shown.</summary>
     private const int BackgroundArea = 640 * 640;
 
-    private static readonly string[] _battleFolders = ["arena", "effects", "enemies", "pickups", "units", "weapons"];
+    private static readonly string[] BattleFolders = ["arena", "effects", "enemies", "pickups", "units", "weapons"];
 
     public static IReadOnlyList<PageLayout> Plan(IEnumerable<Drawing> drawings) =>
     [
@@ -26,7 +26,7 @@ internal static class PagePlanner
             return drawing.Name.Replace('/', '.');
         }
 
-        return _battleFolders.Contains(drawing.Name.Split('/')[0]) ? "battle" : "menus";
+        return BattleFolders.Contains(drawing.Name.Split('/')[0]) ? "battle" : "menus";
     }
 
     private static List<PageLayout> Pack(IGrouping<string, Drawing> group)

@@ -11,14 +11,14 @@ internal static class SvgReader
 {
     private const float SvgUnitsPerWorldUnit = 64;
 
-    private static readonly string[] _forbiddenElements = ["text", "image", "script", "foreignObject"];
+    private static readonly string[] ForbiddenElements = ["text", "image", "script", "foreignObject"];
 
     /// <exception cref="InvalidDataException">The file breaks a convention.</exception>
     public static Drawing Read(string file, string name)
     {
         var source = File.ReadAllText(file);
         var root = XElement.Parse(source);
-        if (root.Descendants().FirstOrDefault(element => _forbiddenElements.Contains(element.Name.LocalName)) is { } forbidden)
+        if (root.Descendants().FirstOrDefault(element => ForbiddenElements.Contains(element.Name.LocalName)) is { } forbidden)
         {
             throw new InvalidDataException($"<{forbidden.Name.LocalName}> is not allowed.");
         }

@@ -1,0 +1,72 @@
+using System.CommandLine;
+using Arenix.Desktop.Startup;
+using Arenix.Desktop.Windowing;
+using Arenix.Engine;
+using Arenix.Engine.Diagnostics;
+
+namespace Arenix.Desktop;
+
+/// <summary>Runs an application in a window, from its command line to its exit code.</summary>
+public static class DesktopHost
+{
+    private const int Failed = 1;
+    private const int BadUsage = 2;
+
+    /// <summary>The application's name is the window's title and the name of its default data folder.</summary>
+    public static int Run(string[] args, IApplication application) => Run(args, _ => application);
+
+    /// <summary>For a program with options of its own, which it reads from the parsed command line.</summary>
+    public static int Run(string[] args, Func<ParseResult, IApplication> createApplication, params Option[] extraOptions)
+    {
+        var options = new HostOptions();
+        RootCommand command = options.CreateCommand(extraOptions);
+        command.SetAction(parsed =>
+        {
+            IApplication application = createApplication(parsed);
+            return Run(application, options.ReadSettings(parsed, application.Name), options.ReadScene(parsed));
+        });
+
+        ParseResult commandLine = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        return commandLine.Errors is [var error, ..]
+            ? Report($"{error.Message} See --help.", BadUsage)
+            : commandLine.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int Run(IApplication application, RuntimeSettings settings, string? scene)
+    {
+        using var quitSignals = new QuitSignals();
+        LogFile? log = null;
+        try
+        {
+            log = new LogFile(settings.DataFolder!);
+            Log.Info($"{application.Name} starts with seed {settings.Seed}.");
+            Play(application, settings, scene, quitSignals);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            // The player gets one line; the stack trace is for the log.
+            Log.Exception(exception);
+            return Report(exception.Message, Failed);
+        }
+        finally
+        {
+            log?.Dispose();
+        }
+    }
+
+    private static void Play(IApplication application, RuntimeSettings settings, string? scene, QuitSignals quitSignals)
+    {
+        using var runtime = new Runtime(application, settings);
+        runtime.Start(scene);
+        Display.Open();
+        using var window = new RuntimeWindow(runtime, quitSignals);
+        window.Run();
+    }
+
+    private static int Report(string problem, int exitCode)
+    {
+        Console.Error.WriteLine(problem.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

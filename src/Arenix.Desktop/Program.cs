@@ -1,0 +1,4 @@
+using Arenix.Content;
+using Arenix.Desktop;
+
+return DesktopHost.Run(args, new ArenixApplication());

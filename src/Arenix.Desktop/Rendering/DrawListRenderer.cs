@@ -1,0 +1,69 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.Mathematics;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Arenix.Desktop.Rendering;
+
+/// <summary>Draws the engine's draw list, one draw call to a batch.</summary>
+internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
+{
+    private readonly TextureCache _textures = new(device);
+    private readonly GeometryBuffers _geometry = new(device);
+    private readonly SpriteEffect _effect = new(device);
+    private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // The nearest mip level is sharper than a blend of two, and a quarter quicker on software OpenGL.
+    private readonly SamplerState _sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MaxMipLevel = FileTexture.MipLevels - 1,
+    };
+
+    public void Draw(DrawList list)
+    {
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        if (list.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        _geometry.Upload(list);
+        ApplyState();
+        foreach (DrawBatch batch in list.Batches)
+        {
+            device.Textures[0] = _textures.Get(batch.Texture);
+            device.ScissorRectangle = ToScissor(batch.Clip);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
+        }
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _geometry.Dispose();
+        _effect.Dispose();
+        _rasterizer.Dispose();
+        _sampler.Dispose();
+    }
+
+    private void ApplyState()
+    {
+        // The engine's screen points count up from the bottom, MonoGame's down from the top.
+        _effect.TransformMatrix = Xna.Matrix.CreateScale(1f, -1f, 1f) * Xna.Matrix.CreateTranslation(0f, device.Viewport.Height, 0f);
+        _effect.CurrentTechnique.Passes[0].Apply();
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _rasterizer;
+        device.SamplerStates[0] = _sampler;
+    }
+
+    private Xna.Rectangle ToScissor(Rect clip)
+    {
+        var min = Vector2.Round(clip.Min);
+        var max = Vector2.Round(clip.Max);
+        return new Xna.Rectangle((int)min.X, device.Viewport.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+}

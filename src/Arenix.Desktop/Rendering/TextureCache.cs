@@ -1,0 +1,74 @@
+using Arenix.Engine.Graphics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Arenix.Engine.Graphics.Texture;
+
+namespace Arenix.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of the engine's textures, each made when it is first drawn.</summary>
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+{
+    private const int BytesPerTexel = 4;
+
+    private readonly Dictionary<Texture, Texture2D> _copies = [];
+
+    // Pages pass through here a strip at a time, so that none is ever in memory twice.
+    private readonly byte[] _strip = new byte[1 << 20];
+
+    public Texture2D Get(Texture texture)
+    {
+        if (!_copies.TryGetValue(texture, out Texture2D? copy))
+        {
+            copy = new Texture2D(device, texture.Width, texture.Height, mipmap: texture is FileTexture, SurfaceFormat.Color);
+            _copies.Add(texture, copy);
+            if (texture is FileTexture page)
+            {
+                UploadFile(page, copy);
+            }
+        }
+
+        if (texture is MemoryTexture { ChangedRows: { } rows } painted)
+        {
+            UploadRows(painted, rows, copy);
+        }
+
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        foreach (Texture2D copy in _copies.Values)
+        {
+            copy.Dispose();
+        }
+    }
+
+    private static void UploadRows(MemoryTexture texture, Range rows, Texture2D copy)
+    {
+        (int top, int count) = rows.GetOffsetAndLength(texture.Height);
+        int rowBytes = texture.Width * BytesPerTexel;
+        if (count > 0)
+        {
+            copy.SetData(0, new Rectangle(0, top, texture.Width, count), texture.Pixels, top * rowBytes, count * rowBytes);
+        }
+
+        texture.MarkUploaded();
+    }
+
+    private void UploadFile(FileTexture page, Texture2D copy)
+    {
+        using Stream texels = page.OpenTexels();
+        for (int level = 0; level < FileTexture.MipLevels; level++)
+        {
+            (int width, int height) = (page.Width >> level, page.Height >> level);
+            int rowsPerStrip = _strip.Length / (width * BytesPerTexel);
+            for (int top = 0; top < height; top += rowsPerStrip)
+            {
+                var strip = new Rectangle(0, top, width, Math.Min(rowsPerStrip, height - top));
+                int bytes = strip.Width * strip.Height * BytesPerTexel;
+                texels.ReadExactly(_strip, 0, bytes);
+                copy.SetData(level, strip, _strip, 0, bytes);
+            }
+        }
+    }
+}

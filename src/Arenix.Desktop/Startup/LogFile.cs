@@ -1,0 +1,46 @@
+using System.Text;
+using Arenix.Engine.Diagnostics;
+
+namespace Arenix.Desktop.Startup;
+
+/// <summary>Writes this run's log to the data folder, unbuffered, so that it is whole after a crash.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const string FileName = "arenix.log";
+
+    private readonly FileStream _file;
+
+    /// <summary>Creates the data folder too. As the first file written there, this is the test that it can be written.</summary>
+    public LogFile(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            _file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new IOException($"The data folder \"{dataFolder}\" can't be written: {exception.Message}", exception);
+        }
+
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        _file.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        try
+        {
+            _file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry}{Environment.NewLine}"));
+        }
+        catch (IOException)
+        {
+            // A full disk costs the log its lines; it must not end the game.
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Arenix.Desktop.Windowing;
+
+/// <summary>The process's connection to the window system, and the events that come from it.</summary>
+internal static unsafe class Display
+{
+    private static readonly ConcurrentQueue<SdlEvent> Events = [];
+
+    /// <exception cref="InvalidOperationException">There is no display.</exception>
+    public static void Open()
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+
+        // The engine takes fingers as fingers; a mouse made up from them would press everything twice.
+        Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+
+        // Without a display SDL falls back to drawing where nobody sees it.
+        if (Sdl.Init(Sdl.InitVideo) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+        {
+            throw new InvalidOperationException("There is no display to open a window on (check DISPLAY or WAYLAND_DISPLAY).");
+        }
+
+        // MonoGame empties SDL's queue and keeps only the last state, which misses a click shorter than a frame.
+        Sdl.AddEventWatch(&Watch, 0);
+    }
+
+    public static bool TryTakeEvent(out SdlEvent next) => Events.TryDequeue(out next);
+
+    public static void ToggleFullScreen(nint window)
+    {
+        bool isFullScreen = (Sdl.GetWindowFlags(window) & Sdl.FullScreenDesktop) != 0;
+        Sdl.SetWindowFullscreen(window, isFullScreen ? 0 : Sdl.FullScreenDesktop);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Watch(nint userData, SdlEvent* posted)
+    {
+        Events.Enqueue(*posted);
+        return 0;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Graphics;
+
+namespace Arenix.Desktop.Windowing;
+
+/// <summary>Logs how soon the window drew and how well it kept up, so that speed can be measured on any machine.</summary>
+internal sealed class FrameStatistics
+{
+    private long _frames;
+    private TimeSpan _playTime;
+    private TimeSpan _slowestFrame;
+    private long _allocatedSoFar;
+    private long _allocatedInLastFrame;
+
+    public bool HasDrawn => _frames > 0;
+
+    public void CountFrame(TimeSpan length)
+    {
+        if (_frames++ == 0)
+        {
+            using var process = Process.GetCurrentProcess();
+            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms.");
+        }
+
+        _playTime += length;
+        _slowestFrame = length > _slowestFrame ? length : _slowestFrame;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        (_allocatedInLastFrame, _allocatedSoFar) = (allocated - _allocatedSoFar, allocated);
+    }
+
+    public void LogSummary(DrawList lastFrame)
+    {
+        using var process = Process.GetCurrentProcess();
+        double rate = _playTime > TimeSpan.Zero ? (_frames - 1) / _playTime.TotalSeconds : 0;
+        Log.Info(
+            $"{_frames} frames, {rate:F1} frames a second, slowest {_slowestFrame.TotalMilliseconds:F0} ms, "
+            + $"peak memory {process.PeakWorkingSet64 >> 20} MB. Last frame: {lastFrame.Batches.Length} draw calls, "
+            + $"{lastFrame.Indices.Length / 3} triangles, {_allocatedInLastFrame} bytes allocated.");
+    }
+}

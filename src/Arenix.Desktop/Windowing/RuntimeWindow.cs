@@ -1,0 +1,124 @@
+using Arenix.Desktop.Input;
+using Arenix.Desktop.Rendering;
+using Arenix.Desktop.Startup;
+using Arenix.Engine;
+using Arenix.Engine.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Arenix.Desktop.Windowing;
+
+/// <summary>The window and its loop: events go into the runtime, a frame runs, and its draw list is shown.</summary>
+internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
+{
+    private static readonly TimeSpan PausedPollInterval = TimeSpan.FromMilliseconds(30);
+
+    private readonly int _fullScreenKey = Sdl.GetScancodeFromName("F11");
+    private readonly Runtime _runtime;
+    private readonly QuitSignals _quitSignals;
+    private readonly InputTranslator _input;
+    private readonly Presence _presence = new();
+    private readonly FramePacer _pacer = new();
+    private readonly FrameStatistics _statistics = new();
+    private DrawListRenderer? _renderer;
+    private TimeSpan _frameLength;
+    private bool _needsRepaint;
+
+    public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
+    {
+        _runtime = runtime;
+        _quitSignals = quitSignals;
+        _input = new InputTranslator(runtime.Input, runtime.Screen);
+
+        // The manager registers itself with the game, which owns it from then on.
+        _ = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = runtime.Screen.Width,
+            PreferredBackBufferHeight = runtime.Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = runtime.Application.Name;
+    }
+
+    protected override void LoadContent() => _renderer = new DrawListRenderer(GraphicsDevice);
+
+    protected override void UnloadContent() => _renderer?.Dispose();
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_quitSignals.WasReceived || _runtime.IsQuitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        _runtime.Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        ReportPresence();
+        while (Display.TryTakeEvent(out SdlEvent next))
+        {
+            Handle(next);
+        }
+
+        if (_runtime.IsPaused)
+        {
+            Thread.Sleep(PausedPollInterval);
+            return;
+        }
+
+        _frameLength = _pacer.BeginFrame();
+        _runtime.RunFrame((float)_frameLength.TotalSeconds);
+        _needsRepaint = true;
+    }
+
+    protected override bool BeginDraw() => _needsRepaint && base.BeginDraw();
+
+    protected override void Draw(GameTime gameTime) => _renderer?.Draw(_runtime.Rendering.DrawList);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _needsRepaint = false;
+        if (!_runtime.IsPaused)
+        {
+            _statistics.CountFrame(_frameLength);
+            _pacer.WaitForNextFrame(_runtime.Time.TargetFrameRate);
+        }
+    }
+
+    protected override void EndRun() => _statistics.LogSummary(_runtime.Rendering.DrawList);
+
+    private void Handle(in SdlEvent next)
+    {
+        if (next.Type == SdlEventType.Window)
+        {
+            // A paused window that is uncovered or resized shows its last frame again.
+            _needsRepaint = true;
+            _presence.Apply(next.WindowChange);
+            ReportPresence();
+        }
+        else if (next is { Type: SdlEventType.KeyDown, IsRepeat: 0 } && next.Scancode == _fullScreenKey)
+        {
+            Display.ToggleFullScreen(Window.Handle);
+        }
+        else
+        {
+            _input.Post(next);
+        }
+    }
+
+    /// <summary>The first frame always runs, so that a window that opens in the background isn't blank.</summary>
+    private void ReportPresence()
+    {
+        if (_statistics.HasDrawn && _presence.IsAway != _runtime.IsPaused)
+        {
+            Log.Info(_presence.IsAway ? "Paused: the player left the window." : "Resumed.");
+            _pacer.Pause();
+            _runtime.SetPaused(_presence.IsAway);
+        }
+    }
+}
