@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Graphics.Atlases;
 using Arenix.Engine.Input;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
@@ -72,6 +73,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Composes the application and asks for its first scene, or for the one named.</summary>
     public void Start(string? sceneName = null)
     {
+        AtlasReader.Fill(Sprites, Settings.AssetFolder);
         Application.Compose(this);
         Scenes.Load(sceneName ?? Scenes.Names[0]);
     }
