@@ -17,7 +17,7 @@ public static class Log
     public static void Exception(Exception exception, object? context = null) =>
         Write(LogLevel.Exception, exception.Message, context, exception);
 
-    private static void Write(LogLevel level, string message, object? context, Exception? exception = null)
+    internal static void Write(LogLevel level, string message, object? context, Exception? exception = null)
     {
         var entry = new LogEntry(level, message, context?.ToString(), exception);
         lock (Gate)
