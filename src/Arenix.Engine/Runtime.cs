@@ -3,6 +3,7 @@ using Arenix.Engine.Graphics.Atlases;
 using Arenix.Engine.Input;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
+using Arenix.Engine.Storage;
 using Arenix.Engine.Timing;
 
 namespace Arenix.Engine;
@@ -16,6 +17,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly MainLoopContext _mainLoop = new();
+    private PlayerPrefs? _prefs;
 
     public Runtime(IApplication application, RuntimeSettings settings)
     {
@@ -58,6 +60,14 @@ public sealed class Runtime : IDisposable
 
     public RenderSystem Rendering { get; }
 
+    /// <summary>Read on first use, by when the host listens to the log.</summary>
+    public PlayerPrefs Prefs => _prefs ??= new PlayerPrefs(Settings.DataFolder);
+
+    public PlayerSettings PlayerSettings =>
+        field ??= new PlayerSettings(Settings.DataFolder, Settings.Environment ?? Environment.GetEnvironmentVariable);
+
+    public TuningLibrary Tuning => field ??= new TuningLibrary(Path.Combine(Settings.AssetFolder, "tuning"), Sprites);
+
     /// <summary>True while the player is away. A host runs no frames until the pause ends.</summary>
     public bool IsPaused { get; private set; }
 
@@ -75,6 +85,7 @@ public sealed class Runtime : IDisposable
     {
         AtlasReader.Fill(Sprites, Settings.AssetFolder);
         Application.Compose(this);
+        Tuning.VerifyTemplates();
         Scenes.Load(sceneName ?? Scenes.Names[0]);
     }
 
@@ -115,7 +126,7 @@ public sealed class Runtime : IDisposable
 
     public void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>The orderly quit: tells the listeners, then destroys every object.</summary>
+    /// <summary>The orderly quit: tells the listeners, destroys every object, and saves the prefs.</summary>
     public void Dispose()
     {
         if (_current != this)
@@ -126,6 +137,7 @@ public sealed class Runtime : IDisposable
         IsQuitRequested = true;
         Tell(listener => listener.OnQuit());
         Scenes.DestroyEverything();
+        _prefs?.Save();
         _mainLoop.Uninstall();
         _current = null;
     }

@@ -23,7 +23,9 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(IApplication application, RuntimeSettings? settings = null, string? sceneName = null)
     {
         WallClock = settings?.WallClock as ManualTimeProvider ?? new ManualTimeProvider(DefaultStart);
-        Runtime = new Runtime(application, (settings ?? new RuntimeSettings()) with { WallClock = WallClock });
+        settings ??= new RuntimeSettings();
+        settings = settings with { WallClock = WallClock, Environment = settings.Environment ?? (_ => null) };
+        Runtime = new Runtime(application, settings);
         Input = new ScriptedInput(Runtime.Input, RunFrame);
         Log.Written += _log.Enqueue;
         try

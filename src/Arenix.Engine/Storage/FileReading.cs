@@ -1,0 +1,22 @@
+using System.Text.Json;
+
+namespace Arenix.Engine.Storage;
+
+/// <summary>Reading files that may be missing, locked or damaged.</summary>
+internal static class FileReading
+{
+    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The JSON object in a file; none when the file can't be read or holds anything else.</summary>
+    public static JsonElement? ReadObject(string path, JsonDocumentOptions options = default)
+    {
+        try
+        {
+            return JsonText.ParseObject(File.ReadAllText(path), options);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Arenix.Engine.Storage;
+
+/// <summary>Reads the values that tuning files and saved records write alike: flags, numbers, texts and dates.</summary>
+internal static class JsonScalars
+{
+    public const string DateFormat = "o";
+
+    public static bool Covers(Type type) => type.IsPrimitive || type == typeof(string) || type == typeof(DateTime);
+
+    /// <summary>The value as the given type, or none when it is of another kind or doesn't fit.</summary>
+    public static object? Read(JsonElement json, Type type) => json.ValueKind switch
+    {
+        JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => json.GetBoolean(),
+        JsonValueKind.String when type == typeof(string) => json.GetString(),
+        JsonValueKind.String when type == typeof(DateTime) => ReadDate(json.GetString()),
+        JsonValueKind.Number => ReadNumber(json, type),
+        _ => null,
+    };
+
+    private static DateTime? ReadDate(string? text) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime date)
+            ? date
+            : null;
+
+    private static object? ReadNumber(JsonElement json, Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Single when json.TryGetSingle(out float number) && float.IsFinite(number) => number,
+        TypeCode.Double when json.TryGetDouble(out double number) && double.IsFinite(number) => number,
+        TypeCode.UInt16 when json.TryGetUInt16(out ushort number) => number,
+        TypeCode.Int32 when json.TryGetInt32(out int number) => number,
+        TypeCode.Int64 when json.TryGetInt64(out long number) => number,
+        _ => null,
+    };
+}

@@ -1,0 +1,53 @@
+namespace Arenix.Engine.Storage;
+
+/// <summary>
+/// Small texts and integers by key that last between runs. Changes reach the disk with <see cref="Save"/> and at the
+/// orderly quit. Use it from the main loop only.
+/// </summary>
+public sealed class PlayerPrefs
+{
+    private readonly PrefsFile? _file;
+    private readonly Dictionary<string, object> _values;
+    private readonly Dictionary<string, object> _backup;
+    private bool _hasUnsavedChanges;
+
+    /// <param name="folder">Where the files are. With none, the values live in memory only.</param>
+    public PlayerPrefs(string? folder)
+    {
+        _file = folder is null ? null : new PrefsFile(folder);
+        Dictionary<string, object>? current = _file?.ReadCurrent();
+        _backup = _file?.ReadBackup() ?? [];
+        _values = current ?? new Dictionary<string, object>(_backup);
+        _hasUnsavedChanges = current is null && _backup.Count > 0;
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) as string ?? defaultValue;
+
+    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) as int? ?? defaultValue;
+
+    /// <summary>The text that the backup held when the run began, however often the prefs have been saved since.</summary>
+    public string GetBackupString(string key) => _backup.GetValueOrDefault(key) as string ?? string.Empty;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void DeleteKey(string key) => _hasUnsavedChanges |= _values.Remove(key);
+
+    /// <summary>Writes every change to the disk. A failure is logged, and the next save tries again.</summary>
+    public void Save()
+    {
+        if (_hasUnsavedChanges && _file is not null)
+        {
+            _hasUnsavedChanges = !_file.TryWrite(_values);
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        _hasUnsavedChanges |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
+    }
+}

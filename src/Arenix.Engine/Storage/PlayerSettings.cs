@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Arenix.Engine.Diagnostics;
+
+namespace Arenix.Engine.Storage;
+
+/// <summary>Service hosts and keys, which are never content: they come from the environment or from <c>settings.json</c>.</summary>
+/// <param name="folder">The folder of the player's files, if there is one.</param>
+/// <param name="environment">Answers an environment variable.</param>
+public sealed class PlayerSettings(string? folder, Func<string, string?> environment)
+{
+    private readonly JsonElement? _file = folder is null ? null : ReadFile(Path.Combine(folder, "settings.json"));
+
+    /// <summary>The variable's value, else the file's, trimmed. A blank one counts as none.</summary>
+    public string? Get(string environmentVariable, string settingsKey) =>
+        Trimmed(environment(environmentVariable)) ?? Trimmed(FromFile(settingsKey));
+
+    private static string? Trimmed(string? value) => string.IsNullOrWhiteSpace(value) ? null : value.Trim();
+
+    private static JsonElement? ReadFile(string path)
+    {
+        JsonElement? root = FileReading.ReadObject(path, JsonText.HandWritten);
+        if (root is null && File.Exists(path))
+        {
+            // The parser's own message may quote the file, and the file holds keys.
+            Log.Warning($"{path} is ignored: it can't be read as a JSON object.");
+        }
+
+        return root;
+    }
+
+    private string? FromFile(string key)
+    {
+        if (_file is not { } file || !file.TryGetProperty(key, out JsonElement value))
+        {
+            return null;
+        }
+
+        if (value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+        {
+            return value.GetString();
+        }
+
+        Log.Warning($"\"{key}\" in settings.json is ignored: it must be a text in quotes.");
+        return null;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Arenix.Engine.Storage;
+
+/// <summary>The base address of a web service that a key may be sent to: https, or plain http on loopback only.</summary>
+public sealed class ServiceAddress
+{
+    private readonly string _base;
+
+    private ServiceAddress(Uri uri) => _base = uri.GetLeftPart(UriPartial.Path).TrimEnd('/');
+
+    public static bool TryParse(string? text, [NotNullWhen(true)] out ServiceAddress? address)
+    {
+        address = Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) && IsPrivate(uri) ? new ServiceAddress(uri) : null;
+        return address is not null;
+    }
+
+    /// <summary>The address of a path, with its query if it has one, under the base address's own path.</summary>
+    public Uri Resolve(string path) => new($"{_base}/{path.TrimStart('/')}");
+
+    private static bool IsPrivate(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Arenix.Engine.Storage;
+
+/// <summary>Parses the files of the tuning folder, and follows their <c>$base</c> keys.</summary>
+internal sealed class TuningFiles(string folder)
+{
+    public const string BaseKey = "$base";
+
+    private readonly Dictionary<string, JsonElement> _parsed = [];
+
+    /// <param name="name">The file.</param>
+    /// <param name="namedAt">What is to blame if it is missing.</param>
+    public JsonElement Get(string name, TuningPlace namedAt)
+    {
+        if (!_parsed.TryGetValue(name, out JsonElement root))
+        {
+            _parsed[name] = root = Parse(name, namedAt);
+        }
+
+        return root;
+    }
+
+    /// <summary>An object with the files it builds on, the deepest base first.</summary>
+    public List<TuningLayer> LayersOf(JsonElement json, TuningPlace place)
+    {
+        List<TuningLayer> layers = [];
+        while (true)
+        {
+            if (json.ValueKind != JsonValueKind.Object)
+            {
+                throw place.Error("expected an object.");
+            }
+
+            layers.Insert(0, new TuningLayer(json, place));
+            if (layers[0].FindText(BaseKey) is not { } baseName)
+            {
+                return layers;
+            }
+
+            if (layers.Exists(layer => layer.Place.File == baseName))
+            {
+                throw place.Member(BaseKey).Error($"\"{baseName}\" builds on itself.");
+            }
+
+            (json, place) = (Get(baseName, place.Member(BaseKey)), new TuningPlace(baseName));
+        }
+    }
+
+    private JsonElement Parse(string name, TuningPlace namedAt)
+    {
+        string path = Path.Combine(folder, $"{name}.json");
+        if (!File.Exists(path))
+        {
+            throw namedAt.Error($"there is no file \"{name}.json\".");
+        }
+
+        try
+        {
+            return JsonText.Parse(File.ReadAllText(path), JsonText.HandWritten);
+        }
+        catch (JsonException exception) when (exception.LineNumber is { } line)
+        {
+            throw new TuningPlace(name).Error($"line {line + 1} is not valid JSON.");
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        {
+            throw new TuningPlace(name).Error(exception.Message);
+        }
+    }
+}
