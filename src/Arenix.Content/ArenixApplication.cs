@@ -1,6 +1,4 @@
-using Arenix.Engine;
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 
 namespace Arenix.Content;
 

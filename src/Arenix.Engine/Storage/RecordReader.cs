@@ -91,7 +91,8 @@ internal sealed class RecordReader
         foreach (JsonElement item in json.EnumerateArray())
         {
             object? former = items.Count < current?.Count ? current[items.Count] : null;
-            items.Add(Read(item, itemType, former, fieldName));
+            object? value = Read(item, itemType, former, fieldName);
+            items.Add(value == Unusable ? former ?? Unusable : value);
         }
 
         items.RemoveAll(item => item == Unusable || (item is null && itemType != typeof(string)));

@@ -1,0 +1,41 @@
+using Arenix.Engine.Graphics;
+using R3;
+
+namespace Arenix.Game.Brain;
+
+/// <summary>One skill of the robot's tree: the template in the tuning, or the player's own copy of it.</summary>
+public sealed class SkillData
+{
+    /// <summary>Links a copy to its template.</summary>
+    public int skillID;
+
+    public string skillName = string.Empty;
+    public string skillTitle = string.Empty;
+    public string description = string.Empty;
+
+    /// <summary>None in a loaded copy: show the template's.</summary>
+    public Sprite? icon;
+
+    /// <summary>In intelligence points.</summary>
+    public int cost;
+
+    public SkillType type;
+
+    /// <summary>What the skill adds to the counter of its type.</summary>
+    public float value;
+
+    public ReactiveProperty<SkillState> state = new();
+    public SkillState serializedState;
+
+    /// <summary>The same skill with a state of its own.</summary>
+    public SkillData Copy()
+    {
+        var copy = (SkillData)MemberwiseClone();
+        copy.state = new ReactiveProperty<SkillState>(state.Value);
+        return copy;
+    }
+
+    public void OnBeforeSerialize() => serializedState = state.Value;
+
+    public void OnAfterDeserialize() => state.Value = serializedState;
+}

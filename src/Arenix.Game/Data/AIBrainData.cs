@@ -1,0 +1,103 @@
+using System.Collections.ObjectModel;
+using Arenix.Game.Brain;
+using R3;
+
+namespace Arenix.Game.Data;
+
+/// <summary>The robot's skills, its points to spend, and what its acquired skills add up to.</summary>
+public sealed class AIBrainData
+{
+    // Each live value has a mirror, which is what a load believes.
+    public ObservableCollection<SkillData> Skills = [];
+    public List<SkillData> SerializedSkills = [];
+    public ReactiveProperty<long> IntelligencePoints = new();
+    public long SerializedIntelligencePoints;
+
+    public int AnalyzePoints;
+    public int ReactPoints;
+    public int AimPoints;
+    public int PathfindingPoints;
+    public int WalkingPoints;
+    public int ShootingPoints;
+    public int TalkingPoints;
+    public int FlyingPoints;
+    public int HealingPoints;
+
+    /// <summary>Seconds taken off the downed robot's reboot.</summary>
+    public float RebootingTime;
+
+    /// <summary>A blank brain.</summary>
+    public AIBrainData()
+    {
+    }
+
+    /// <summary>A new robot's brain, with its own copy of every skill of the tree.</summary>
+    public AIBrainData(long initialAIRobotIntelligencePoints, SkillConfigList skillConfigList)
+    {
+        AddMissingSkills(skillConfigList);
+        IntelligencePoints.Value = initialAIRobotIntelligencePoints;
+    }
+
+    /// <summary>Adds the skill's value to the counter of its type.</summary>
+    public void ApplySkill(SkillConfig skillConfig)
+    {
+        SkillData skill = skillConfig.SkillData;
+        if (skill.type == SkillType.RebootingTime)
+        {
+            RebootingTime += skill.value;
+        }
+        else
+        {
+            CounterOf(skill.type) += (int)skill.value;
+        }
+    }
+
+    /// <summary>Copies each skill of the tree that the brain doesn't have yet, to its place in tree order.</summary>
+    public void AddMissingSkills(SkillConfigList skillConfigList)
+    {
+        foreach ((int index, SkillConfig config) in skillConfigList.SkillConfigs.Index())
+        {
+            if (Skills.Any(skill => skill.skillID == config.SkillData.skillID))
+            {
+                continue;
+            }
+
+            Skills.Insert(Math.Min(index, Skills.Count), config.SkillData.Copy());
+            if (config.SkillData.state.Value == SkillState.Acquired)
+            {
+                ApplySkill(config);
+            }
+        }
+    }
+
+    public void OnBeforeSerialize()
+    {
+        SerializedSkills = [.. Skills];
+        SerializedSkills.ForEach(skill => skill.OnBeforeSerialize());
+        SerializedIntelligencePoints = IntelligencePoints.Value;
+    }
+
+    public void OnAfterDeserialize()
+    {
+        SerializedSkills.ForEach(skill => skill.OnAfterDeserialize());
+        Skills = [.. SerializedSkills];
+        IntelligencePoints.Value = SerializedIntelligencePoints;
+    }
+
+    private ref int CounterOf(SkillType type)
+    {
+        switch (type)
+        {
+            case SkillType.Aim: return ref AimPoints;
+            case SkillType.React: return ref ReactPoints;
+            case SkillType.Analyze: return ref AnalyzePoints;
+            case SkillType.Pathfinding: return ref PathfindingPoints;
+            case SkillType.Walking: return ref WalkingPoints;
+            case SkillType.Shooting: return ref ShootingPoints;
+            case SkillType.Talking: return ref TalkingPoints;
+            case SkillType.Flying: return ref FlyingPoints;
+            case SkillType.Healing: return ref HealingPoints;
+            default: throw new ArgumentOutOfRangeException(nameof(type), type, "No counter belongs to this type of skill.");
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Arenix.Engine.Storage;
+
+namespace Arenix.Game.Data;
+
+/// <summary>The names of simulated opponents.</summary>
+public sealed class BotSettingsCollection
+{
+    /// <summary>One name to a line.</summary>
+    [Stored] private readonly string namesRaw = string.Empty;
+
+    public IReadOnlyList<string> GetNames() => namesRaw.Split('\n');
+
+    public string GetRandomName() => Runtime.Current.Random.Pick(GetNames());
+}

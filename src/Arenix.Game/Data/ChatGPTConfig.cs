@@ -1,0 +1,31 @@
+using Arenix.Engine.Storage;
+
+namespace Arenix.Game.Data;
+
+/// <summary>The robot's chat: its prompts and chances. The service's key is no tuning; it comes from the player's settings.</summary>
+public sealed class ChatGPTConfig
+{
+    public string DuelPrompt = string.Empty;
+
+    // After each kind of battle: the prompt for the robot's question, and the one for its comment on the answer.
+    public string MissionPrompt = string.Empty;
+    public string MissionPlayerAnswerPrompt = string.Empty;
+    public string TestRobotPrompt = string.Empty;
+    public string TestRobotPlayerAnswerPrompt = string.Empty;
+    public string FakePlayerVsPlayerPrompt = string.Empty;
+    public string FakePlayerVsPlayerAnswerPrompt = string.Empty;
+
+    /// <summary>Seconds that the robot's comment stays before its popup closes.</summary>
+    public float ShowAIBrainPopupDelay = 7.5f;
+
+    /// <summary>Switches both the question and the duel offer.</summary>
+    public bool EnablePopup = true;
+
+    // The award that may follow a comment.
+    [DesignerRange(0, 1)] public float IntelligencePointsChance;
+    [DesignerRange(0, 100)] public int IntelligencePointsMin;
+    [DesignerRange(0, 100)] public int IntelligencePointsMax;
+
+    [DesignerRange(0, 1)] public float ChanceToShowAfterFail;
+    [DesignerRange(0, 1)] public float ChanceToShowDuelDialog;
+}

@@ -1,0 +1,15 @@
+using Arenix.Engine.Graphics;
+
+namespace Arenix.Game.Data;
+
+/// <summary>One mission: its backdrop, its rewards and its enemies.</summary>
+public sealed class MissionData
+{
+    public int MissionID;
+    public Sprite? BackgroundSprite;
+    public int MissionCompletionReward;
+    public float MissionIntelligencePointsCoefficient = 0.75f;
+    public float EnemiesSpawnMinDistanceFromPlayer = 7.5f;
+    public string MissionDescription = string.Empty;
+    public List<MissionEnemiesGroup> MissionEnemiesGroups = [];
+}

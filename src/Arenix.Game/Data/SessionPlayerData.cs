@@ -1,0 +1,66 @@
+using Arenix.Engine.Storage;
+using Arenix.Game.Brain;
+
+namespace Arenix.Game.Data;
+
+/// <summary>Holds the player's current record, and moves it to and from the player prefs.</summary>
+public static class SessionPlayerData
+{
+    public const string Key = "SessionPlayerData.PlayerData";
+
+    private static readonly RunLocal<PlayerData?> Current = new(() => null);
+
+    /// <summary>Each load replaces it with a new object.</summary>
+    public static PlayerData PlayerData
+    {
+        get => Current.Value ?? throw new InvalidOperationException("The player's record has not been loaded.");
+        set => Current.Value = value;
+    }
+
+    private static PlayerPrefs Prefs => Runtime.Current.Prefs;
+
+    /// <summary>Reads the stored record over a new player's, whose values so stand in for whatever is missing or damaged.</summary>
+    public static PlayerData LoadPlayerData(ShopConfig shopConfig, SkillConfigList skillConfigList)
+    {
+        Log.Info("SessionPlayerData.LoadPlayerData");
+        var record = new PlayerData(shopConfig, skillConfigList);
+        string stored = Prefs.GetString(Key);
+        if (stored.Length > 0 && !RecordJson.TryReadInto(stored, record))
+        {
+            Recover(stored, record);
+        }
+
+        record.OnAfterDeserialize();
+        record.AIBrainData.AddMissingSkills(skillConfigList);
+        return PlayerData = record;
+    }
+
+    /// <summary>Stores the current record at once. Before the first load there is nothing to store.</summary>
+    public static void SavePlayerData()
+    {
+        Log.Info("SessionPlayerData.SavePlayerData");
+        if (Current.Value is { } record)
+        {
+            record.OnBeforeSerialize();
+            Store(record);
+        }
+    }
+
+    private static void Recover(string unreadable, PlayerData record)
+    {
+        string asideKey = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{Key}.Unreadable{number}")
+            .First(candidate => !Prefs.HasKey(candidate));
+        Prefs.SetString(asideKey, unreadable);
+
+        string substitute = RecordJson.TryReadInto(Prefs.GetBackupString(Key), record) ? "the backup's" : "a new one";
+        Log.Warning($"The player's record can't be read. It is kept under \"{asideKey}\", and {substitute} is used.");
+        Store(record);
+    }
+
+    private static void Store(PlayerData record)
+    {
+        Prefs.SetString(Key, RecordJson.Write(record));
+        Prefs.Save();
+    }
+}

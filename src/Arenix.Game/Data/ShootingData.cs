@@ -1,0 +1,50 @@
+using Arenix.Engine.Storage;
+
+namespace Arenix.Game.Data;
+
+/// <summary>The tuning of a gun.</summary>
+public struct ShootingData : IShootingData
+{
+    [Stored] private float _bulletSpeed;
+    [Stored] private ushort _bulletDamage;
+    [Stored] private float _bulletMaxDistance;
+    [Stored] private float _fireCooldown;
+    [Stored] private float _maxDistanceForShooting;
+    [Stored] private readonly float _shootingConeAngle;
+    [Stored] private float _maxDistanceForShootingWhileSitting;
+    [Stored] private readonly float _shootingConeAngleWhileSitting;
+    [Stored, DesignerRange(0.1f, 0.9f)] private readonly float _aimSensibility;
+    [Stored, DesignerRange(0.1f, 0.9f)] private readonly float _moveSensibility;
+    [Stored] private readonly float _shootingEffectCooldown;
+
+    public float BulletSpeed { readonly get => _bulletSpeed; set => _bulletSpeed = value; }
+
+    /// <summary>A whole number of 16 bits: setting it drops the fraction.</summary>
+    public float BulletDamage { readonly get => _bulletDamage; set => _bulletDamage = unchecked((ushort)(long)value); }
+
+    public float BulletMaxDistance { readonly get => _bulletMaxDistance; set => _bulletMaxDistance = value; }
+
+    public float FireCooldown { readonly get => _fireCooldown; set => _fireCooldown = value; }
+
+    public float MaxDistanceForShooting { readonly get => _maxDistanceForShooting; set => _maxDistanceForShooting = value; }
+
+    public float ShootingConeAngle { get => _shootingConeAngle; init => _shootingConeAngle = value; }
+
+    public float MaxDistanceForShootingWhileSitting
+    {
+        readonly get => _maxDistanceForShootingWhileSitting;
+        set => _maxDistanceForShootingWhileSitting = value;
+    }
+
+    public float ShootingConeAngleWhileSitting
+    {
+        get => _shootingConeAngleWhileSitting;
+        init => _shootingConeAngleWhileSitting = value;
+    }
+
+    public float AimSensibility { get => _aimSensibility; init => _aimSensibility = value; }
+
+    public float MoveSensibility { get => _moveSensibility; init => _moveSensibility = value; }
+
+    public float ShootingEffectCooldown { get => _shootingEffectCooldown; init => _shootingEffectCooldown = value; }
+}

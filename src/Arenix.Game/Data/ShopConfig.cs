@@ -1,0 +1,51 @@
+namespace Arenix.Game.Data;
+
+/// <summary>The suits on sale for both sides. A look-up takes the first entry of a type, and throws when there is none.</summary>
+public sealed class ShopConfig
+{
+    public List<ShopTitle> ShopTitles = [];
+    public List<ShopSuitItem> PlayerShopSuitItems = [];
+    public List<ShopSuitItem> AIRobotShopSuitItems = [];
+
+    public static PlayerConfig GetConfig(List<ShopSuitItem> items, ShopSuits type) => GetItem(items, type).Config;
+
+    public static int GetPrice(List<ShopSuitItem> items, ShopSuits type) => GetItem(items, type).Price;
+
+    public static int GetHp(List<ShopSuitItem> items, ShopSuits type) => GetConfig(items, type).ShootingUnitData.UnitData.Hp;
+
+    public static int GetAttack(List<ShopSuitItem> items, ShopSuits type) =>
+        (int)GetConfig(items, type).ShootingUnitData.ShootingData.BulletDamage;
+
+    public string GetTitle(ShopSuits type) => ShopTitles.Find(title => title.Type == type)?.Title ?? throw NotOnSale(type);
+
+    public PlayerConfig GetPlayerConfig(ShopSuits type) => GetConfig(PlayerShopSuitItems, type);
+
+    public int GetPlayerPrice(ShopSuits type) => GetPrice(PlayerShopSuitItems, type);
+
+    public int GetPlayerHp(ShopSuits type) => GetHp(PlayerShopSuitItems, type);
+
+    public int GetPlayerAttack(ShopSuits type) => GetAttack(PlayerShopSuitItems, type);
+
+    public PlayerConfig GetAIRobotConfig(ShopSuits type) => GetConfig(AIRobotShopSuitItems, type);
+
+    public int GetAIRobotPrice(ShopSuits type) => GetPrice(AIRobotShopSuitItems, type);
+
+    public int GetAIRobotHp(ShopSuits type) => GetHp(AIRobotShopSuitItems, type);
+
+    public int GetAIRobotAttack(ShopSuits type) => GetAttack(AIRobotShopSuitItems, type);
+
+    private static ShopSuitItem GetItem(List<ShopSuitItem> items, ShopSuits type)
+    {
+        foreach (ShopSuitItem item in items)
+        {
+            if (item.Type == type)
+            {
+                return item;
+            }
+        }
+
+        throw NotOnSale(type);
+    }
+
+    private static InvalidOperationException NotOnSale(ShopSuits type) => new($"The shop has no entry for the suit {type}.");
+}

@@ -1,0 +1,27 @@
+namespace Arenix.Game.Shell;
+
+/// <summary>Hosts timed routines that must outlive their own objects. The first one lasts the run; later ones remove themselves.</summary>
+public sealed class VantorMainThreadDispatcher : Component
+{
+    private static readonly RunLocal<VantorMainThreadDispatcher?> Live = new(() => null);
+
+    /// <summary>None until the first scene has made one.</summary>
+    public static VantorMainThreadDispatcher? Instance
+    {
+        get => Live.Value.Exists() ? Live.Value : null;
+        set => Live.Value = value;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is null)
+        {
+            Instance = this;
+            SceneObject.KeepAcrossScenes();
+        }
+        else
+        {
+            SceneObject.DestroyNow();
+        }
+    }
+}
