@@ -15,6 +15,9 @@ internal sealed class Screenshot(byte[] xwd)
     public int this[int x, int y] =>
         BinaryPrimitives.ReadInt32LittleEndian(xwd.AsSpan(FirstPixel + (y * BytesPerLine) + (4 * x))) & 0xFFFFFF;
 
+    public int ColourCount =>
+        Enumerable.Range(0, Width * Height).Select(pixel => this[pixel % Width, pixel / Width]).Distinct().Count();
+
     private int FirstPixel => Header(0) + (Header(19) * ColourMapEntrySize);
 
     private int BytesPerLine => Header(12);

@@ -1,0 +1,4 @@
+using Arenix.Desktop;
+using Arenix.Window.Fixture;
+
+return DesktopHost.Run(args, new FixtureApplication());

@@ -1,0 +1,39 @@
+using Arenix.Window.Tests.Driver;
+
+namespace Arenix.Window.Tests;
+
+public sealed class CommandLineTests
+{
+    [WindowTheory]
+    [InlineData("display")]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("Atlantis", "--scene", "Atlantis")]
+    [InlineData("--scene", "--scene")]
+    [InlineData("--seed", "--seed", "many")]
+    [InlineData("--size", "--size", "800")]
+    [InlineData("--size", "--size", "0x600")]
+    [InlineData("/dev/null/saves", "--data-dir", "/dev/null/saves")]
+    public void Bad_input_is_one_line_that_names_it(string named, params string[] arguments)
+    {
+        using var program = new RunningProgram(RunningProgram.Game, display: null, arguments);
+
+        (int exitCode, string output, string errors) = program.WaitForExit();
+
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Empty(output);
+        Assert.Contains(named, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir <DIR>")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+\s*$")]
+    public void Help_and_version_need_no_display(string option, string pattern)
+    {
+        using var program = new RunningProgram(RunningProgram.Game, display: null, option);
+
+        (int exitCode, string output, _) = program.WaitForExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.Matches(pattern, output);
+    }
+}

@@ -1,0 +1,43 @@
+using Arenix.Window.Tests.Driver;
+
+namespace Arenix.Window.Tests;
+
+public sealed class DrawingTests
+{
+    [WindowFact]
+    public void The_test_card_is_drawn_and_follows_the_windows_size()
+    {
+        using var window = WindowDriver.Open(RunningProgram.Fixture, "800x400", "--scene", "TestCard");
+
+        Screenshot card = window.WaitForPicture(picture => picture[450, 390] == 0xFFFFFF, "the painted rows are uploaded");
+
+        (string What, int X, int Y, int Colour)[] expected =
+        [
+            ("plain", 50, 350, 0xFF0000),
+            ("translucent", 150, 350, 0xCC0033),
+            ("glow", 250, 350, 0xFF00FF),
+            ("inside the clip", 399, 300, 0x00FF00),
+            ("outside the clip", 399, 299, 0x000000),
+            ("rows never painted", 450, 310, 0x000000),
+            ("a baked page's white patch", 750, 50, 0x0000FF),
+        ];
+        Assert.Equal(expected, expected.Select(probe => probe with { Colour = card[probe.X, probe.Y] }));
+        Assert.Equal(0, card.Count(0x000000, left: 500, top: 300, width: 100, height: 100));
+
+        window.Resize(640, 300);
+
+        window.WaitForPicture(picture => picture[590, 50] == 0x0000FF && picture[350, 250] == 0x00FF00, "the card fits again");
+    }
+
+    [WindowFact]
+    public void The_game_opens_its_window_draws_and_closes()
+    {
+        using var window = WindowDriver.Open(RunningProgram.Game, "1280x720");
+
+        window.WaitForPicture(picture => picture.ColourCount > 100, "the game shows a picture");
+
+        Assert.Equal("Arenix", window.Title);
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotMatch(@"\[(Error|Exception)\]", window.Program.Log);
+    }
+}

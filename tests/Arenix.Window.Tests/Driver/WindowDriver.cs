@@ -1,0 +1,74 @@
+namespace Arenix.Window.Tests.Driver;
+
+/// <summary>A program's real window, filling a display of its own, and a player at it. Points are pixels from the top left.</summary>
+internal sealed class WindowDriver : IDisposable
+{
+    private readonly VirtualDisplay _display;
+    private nint _window;
+
+    private WindowDriver(string assembly, string size, string[] arguments)
+    {
+        _display = new VirtualDisplay(size);
+        Program = new RunningProgram(assembly, _display.Name, ["--size", size, .. arguments]);
+    }
+
+    public RunningProgram Program { get; }
+
+    public string Title => _display.Xdotool("getwindowname", _window);
+
+    /// <summary>Returns once the window has drawn its first frame.</summary>
+    public static WindowDriver Open(string assembly, string size, params string[] arguments)
+    {
+        var driver = new WindowDriver(assembly, size, arguments);
+        try
+        {
+            driver.Program.WaitForLog("First frame");
+            driver._window = nint.Parse(driver._display.Xdotool("search", "--onlyvisible", "--name", "."));
+            driver.GiveFocus();
+            return driver;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Down and up at once, well within one frame. Buttons 4 and 5 are the wheel.</summary>
+    public void Click(int x, int y, int button = 1) => _display.Xdotool("mousemove", "--window", _window, x, y, "click", button);
+
+    /// <summary>Keys have xdotool's names: a, Left, Return, Escape.</summary>
+    public void Press(string key) => _display.Xdotool("key", "--delay", 0, key);
+
+    public void Hold(string key) => _display.Xdotool("keydown", key);
+
+    public void Release(string key) => _display.Xdotool("keyup", key);
+
+    public void Type(string text) => _display.Xdotool("type", "--", text);
+
+    public void Resize(int width, int height) => _display.Xdotool("windowsize", _window, width, height);
+
+    public void TakeFocusAway() => _display.Xdotool("windowfocus", _display.RootWindow);
+
+    public void GiveFocus() => _display.Xdotool("windowfocus", _window);
+
+    public Screenshot WaitForPicture(Func<Screenshot, bool> condition, string what)
+    {
+        Screenshot picture = null!;
+        Program.WaitUntil(() => condition(picture = _display.Capture()), what);
+        return picture;
+    }
+
+    /// <summary>Presses the window's close button and returns the exit code.</summary>
+    public int Close()
+    {
+        _display.AskToClose(_window);
+        return Program.WaitForExit().ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Program.Dispose();
+        _display.Dispose();
+    }
+}
