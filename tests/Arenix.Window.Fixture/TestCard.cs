@@ -9,9 +9,7 @@ internal sealed class TestCard(Sprite baked) : Renderer
 {
     private readonly MemoryTexture _painted = new(1, 4, default);
 
-    protected override bool IsInScreenSpace => true;
-
-    protected override bool IsVisibleIn(Rect bounds) => true;
+    public override bool IsInScreenSpace => true;
 
     protected override void Draw(in DrawContext context)
     {

@@ -13,12 +13,14 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private readonly SpriteEffect _effect = new(device);
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // The nearest mip level is sharper than a blend of two, and a quarter quicker on software OpenGL.
+    // One mip level is sharper than a blend of two, and a quarter quicker on software OpenGL. The bias picks the level
+    // with one to two texels a pixel, which is never blurred by enlarging and which bilinear filtering still covers.
     private readonly SamplerState _sampler = new()
     {
         Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.5f,
         MaxMipLevel = FileTexture.MipLevels - 1,
     };
 

@@ -32,7 +32,7 @@ internal sealed class FrameStatistics
     public void LogSummary(DrawList lastFrame)
     {
         using var process = Process.GetCurrentProcess();
-        double rate = _playTime > TimeSpan.Zero ? (_frames - 1) / _playTime.TotalSeconds : 0;
+        double rate = _playTime > TimeSpan.Zero ? _frames / _playTime.TotalSeconds : 0;
         Log.Info(
             $"{_frames} frames, {rate:F1} frames a second, slowest {_slowestFrame.TotalMilliseconds:F0} ms, "
             + $"peak memory {process.PeakWorkingSet64 >> 20} MB. Last frame: {lastFrame.Batches.Length} draw calls, "

@@ -83,6 +83,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         _needsRepaint = false;
+        if (!_statistics.HasDrawn)
+        {
+            _pacer.TakeBreak();
+        }
+
         if (!_runtime.IsPaused)
         {
             _statistics.CountFrame(_frameLength);
@@ -117,7 +122,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         if (_statistics.HasDrawn && _presence.IsAway != _runtime.IsPaused)
         {
             Log.Info(_presence.IsAway ? "Paused: the player left the window." : "Resumed.");
-            _pacer.Pause();
+            _pacer.TakeBreak();
             _runtime.SetPaused(_presence.IsAway);
         }
     }
