@@ -38,7 +38,7 @@ public sealed class BakerTests : IDisposable
     [Fact]
     public void A_sprite_has_its_size_its_pivot_and_premultiplied_texels()
     {
-        Draw("units/arm", """viewBox="0 0 128 32" data-pivot="32 24" data-bake="2" """, """<rect width="128" height="32" fill="red" opacity="0.4"/>""");
+        Draw("units/arm", """viewBox="0 0 128 32" data-pivot="32 24" data-bake="2" """, $"""<g opacity="0.4">{Red}</g>""");
 
         var manifest = Bake();
 
@@ -52,7 +52,7 @@ public sealed class BakerTests : IDisposable
     {
         for (var i = 1; i <= 40; i++)
         {
-            Draw($"{i}", $"""viewBox="0 0 {i * 7 % 61} {i * 13 % 47}" """, $"""<rect width="99" height="99" fill="rgb({i},0,0)"/>""");
+            Draw($"{i}", $"""viewBox="0 0 {i * 7 % 61} {i * 13 % 47}" """, Red.Replace("red", $"rgb({i},0,0)"));
         }
 
         var manifest = Bake();
@@ -72,7 +72,9 @@ public sealed class BakerTests : IDisposable
         Array.ForEach(small, name => Draw(name, """viewBox="0 0 64 64" """, Red));
         Draw("arena/sky", """viewBox="0 0 2048 1024" """, Red);
 
-        var pages = Bake().Sprites.GroupBy(sprite => sprite.Page).Select(page => string.Join(' ', page.Select(sprite => sprite.Name)));
+        var pages = Bake().Sprites
+            .GroupBy(sprite => sprite.Page)
+            .Select(page => string.Join(' ', page.Select(sprite => sprite.Name)));
 
         Assert.Equal(["arena/sky", "effects/spark units/head", "icons/coin"], pages.Order());
     }
@@ -108,7 +110,9 @@ public sealed class BakerTests : IDisposable
     private List<Image> Levels(AtlasManifest.Page page)
     {
         using var stream = new ZLibStream(File.OpenRead(Path.Combine(Output, page.File)), CompressionMode.Decompress);
-        var levels = Enumerable.Range(0, AtlasManifest.MipLevels).Select(level => new Image(page.Width >> level, page.Height >> level)).ToList();
+        var levels = Enumerable.Range(0, AtlasManifest.MipLevels)
+            .Select(level => new Image(page.Width >> level, page.Height >> level))
+            .ToList();
         levels.ForEach(image => stream.ReadExactly(MemoryMarshal.AsBytes(image.Texels.AsSpan())));
         return levels;
     }

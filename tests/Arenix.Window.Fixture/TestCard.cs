@@ -4,7 +4,7 @@ using Arenix.Engine.Mathematics;
 
 namespace Arenix.Window.Fixture;
 
-/// <summary>Squares of 100 pixels along the bottom, one for each thing that a host must draw, and one in the top right corner.</summary>
+/// <summary>A square of 100 pixels for each thing that a host must draw: along the bottom, and one top right.</summary>
 internal sealed class TestCard(Sprite baked) : Renderer
 {
     private readonly MemoryTexture _painted = new(1, 4, default);

@@ -53,11 +53,12 @@ internal static class Baker
     }
 
     private static AtlasManifest.Page Describe(PageLayout page) =>
-        new(page.FileName, page.Width, page.Height, page.White.X + (page.White.Width / 2), page.White.Y + (page.White.Height / 2));
+        new(page.FileName, page.Width, page.Height, page.White.Center.X, page.White.Center.Y);
 
     private static AtlasManifest.Entry Describe(Cell cell, int page)
     {
         var (name, image, size, pivot) = cell.Drawing;
-        return new(name, page, cell.X + Cell.Padding, cell.Y + Cell.Padding, image.Width, image.Height, size.X, size.Y, pivot.X, pivot.Y);
+        var (x, y) = (cell.X + Cell.Padding, cell.Y + Cell.Padding);
+        return new(name, page, x, y, image.Width, image.Height, size.X, size.Y, pivot.X, pivot.Y);
     }
 }

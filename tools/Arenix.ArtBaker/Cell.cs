@@ -15,5 +15,7 @@ internal sealed record Cell(Drawing Drawing, int X, int Y)
 
     public int Height => SideFor(Drawing.Image.Height);
 
+    public (int X, int Y) Center => (X + (Width / 2), Y + (Height / 2));
+
     public static int SideFor(int texels) => (texels + (2 * Padding) + Grid - 1) / Grid * Grid;
 }

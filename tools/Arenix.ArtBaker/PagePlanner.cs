@@ -3,7 +3,8 @@ namespace Arenix.ArtBaker;
 /// <summary>Decides which drawings share a page: those that are on screen together, so that they draw in one batch.</summary>
 internal static class PagePlanner
 {
-    public const int LargestDrawing = PageLayout.LargestSide - (2 * Cell.Padding) - PageLayout.WhiteSide - (2 * Cell.Padding);
+    /// <summary>The longest side that still fits on a page beside the white patch, both padded.</summary>
+    public const int LargestDrawing = PageLayout.LargestSide - PageLayout.WhiteSide - (4 * Cell.Padding);
 
     /// <summary>A drawing of more texels than this is a background: it gets a page that loads only when it is shown.</summary>
     private const int BackgroundArea = 640 * 640;

@@ -54,7 +54,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private void ApplyState()
     {
         // The engine's screen points count up from the bottom, MonoGame's down from the top.
-        _effect.TransformMatrix = Xna.Matrix.CreateScale(1f, -1f, 1f) * Xna.Matrix.CreateTranslation(0f, device.Viewport.Height, 0f);
+        _effect.TransformMatrix = Xna.Matrix.Identity with { M22 = -1f, M42 = device.Viewport.Height };
         _effect.CurrentTechnique.Passes[0].Apply();
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;

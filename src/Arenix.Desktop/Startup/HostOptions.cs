@@ -36,7 +36,12 @@ internal sealed class HostOptions
         CustomParser = ParseSize,
     };
 
-    public RootCommand CreateCommand(IEnumerable<Option> extraOptions) => [_dataFolder, _scene, _seed, _size, .. extraOptions];
+    public RootCommand CreateCommand(IEnumerable<Option> extraOptions)
+    {
+        RootCommand command = [_dataFolder, _scene, _seed, _size, .. extraOptions];
+        command.Description = "Plays in a window. F11 switches to full screen and back.";
+        return command;
+    }
 
     public string? ReadScene(ParseResult parsed) => parsed.GetValue(_scene);
 
@@ -47,7 +52,9 @@ internal sealed class HostOptions
             Seed = parsed.GetValue(_seed) ?? Random.Shared.Next(),
             DataFolder = parsed.GetValue(_dataFolder) ?? UserDataFolder(applicationName),
         };
-        return parsed.GetValue(_size) is var (width, height) ? settings with { ScreenWidth = width, ScreenHeight = height } : settings;
+        return parsed.GetValue(_size) is var (width, height)
+            ? settings with { ScreenWidth = width, ScreenHeight = height }
+            : settings;
     }
 
     private static string UserDataFolder(string applicationName) => Path.Combine(

@@ -16,6 +16,12 @@ internal static unsafe class Display
         // The engine takes fingers as fingers; a mouse made up from them would press everything twice.
         Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
 
+        // Where there is no Wayland, SDL's search for it prints a complaint of its own on standard error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         // Without a display SDL falls back to drawing where nobody sees it.
         if (Sdl.Init(Sdl.InitVideo) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
         {

@@ -20,9 +20,10 @@ internal sealed class RunningProgram : IDisposable
             ? new("env", ["--default-signal=INT", Dotnet, assembly, .. arguments])
             : new(Dotnet, [assembly, .. arguments]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
-        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = _home.FullName;
+        start.Environment["XDG_DATA_HOME"] = _home.FullName;
         start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEODRIVER"] = null;
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
+        start.Environment["SDL_VIDEODRIVER"] = null;
         start.Environment["ALSOFT_DRIVERS"] = "null";
         _process = Process.Start(start)!;
         _output = _process.StandardOutput.ReadToEndAsync();

@@ -12,8 +12,9 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string size)
     {
         // With -terminate the server ends with its last client, so it can't outlive a test run that is killed.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", _folder.FullName, "-nocursor", "-terminate"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nocursor -terminate -fbdir \"{_folder}\"");
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
         Name = ":" + _server.StandardOutput.ReadLine();
         _connection = Native.XOpenDisplay(Name);
@@ -35,8 +36,11 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Xdotool(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = Name;
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

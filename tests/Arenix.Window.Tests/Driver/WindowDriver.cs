@@ -1,6 +1,6 @@
 namespace Arenix.Window.Tests.Driver;
 
-/// <summary>A program's real window, filling a display of its own, and a player at it. Points are pixels from the top left.</summary>
+/// <summary>A player at a program's real window, which fills a display of its own. Pixels count from the top left.</summary>
 internal sealed class WindowDriver : IDisposable
 {
     private readonly VirtualDisplay _display;

@@ -46,7 +46,13 @@ internal static class AtlasReader
     private static Sprite ToSprite(AtlasManifest.Entry entry, Texture page)
     {
         var pageSize = new Vector2(page.Width, page.Height);
-        var uv = new Rect(new Vector2(entry.X, entry.Y + entry.Height) / pageSize, new Vector2(entry.X + entry.Width, entry.Y) / pageSize);
-        return new Sprite(entry.Name, page, uv, new Vector2(entry.WorldWidth, entry.WorldHeight), new Vector2(entry.PivotX, 1f - entry.PivotY));
+        var lowerLeft = new Vector2(entry.X, entry.Y + entry.Height);
+        var upperRight = new Vector2(entry.X + entry.Width, entry.Y);
+        return new Sprite(
+            entry.Name,
+            page,
+            new Rect(lowerLeft / pageSize, upperRight / pageSize),
+            new Vector2(entry.WorldWidth, entry.WorldHeight),
+            new Vector2(entry.PivotX, 1f - entry.PivotY));
     }
 }
