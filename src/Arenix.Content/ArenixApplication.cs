@@ -7,7 +7,11 @@ public sealed class ArenixApplication : IApplication
 {
     public string Name => "Arenix";
 
-    public void Compose(Runtime runtime) => runtime.Scenes.Register("LogoScene", scene => BuildLogo(scene, runtime.Sprites));
+    public void Compose(Runtime runtime)
+    {
+        _ = new GameTuning(runtime.Tuning);
+        runtime.Scenes.Register("LogoScene", scene => BuildLogo(scene, runtime.Sprites));
+    }
 
     private static void BuildLogo(SceneBuilder scene, SpriteLibrary sprites)
     {

@@ -1,0 +1,25 @@
+using Arenix.Engine.Storage;
+using Arenix.Game.Brain;
+using Arenix.Game.Data;
+
+namespace Arenix.Content;
+
+/// <summary>All the game's tuning. It is loaded while the application composes, so that a broken file stops the start.</summary>
+public sealed class GameTuning(TuningLibrary library)
+{
+    public GameData GameData { get; } = library.Load<GameData>("GameData");
+
+    public GamePlayConfig GamePlayConfig { get; } = library.Load<GamePlayConfig>("GamePlayConfig");
+
+    public MetaGameData MetaGameData { get; } = library.Load<MetaGameData>("MetaGameData");
+
+    public ShopConfig ShopConfig { get; } = library.Load<ShopConfig>("ShopConfig");
+
+    public MissionsConfig MissionsConfig { get; } = library.Load<MissionsConfig>("MissionsConfig");
+
+    public BotSettingsCollection BotSettings { get; } = library.Load<BotSettingsCollection>("BotSettings");
+
+    public SkillConfigList SkillConfigList { get; } = library.Load<SkillConfigList>("SkillConfigList");
+
+    public ChatGPTConfig ChatGPTConfig { get; } = library.Load<ChatGPTConfig>("ChatGPTConfig");
+}
