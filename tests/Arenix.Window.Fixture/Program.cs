@@ -1,4 +1,6 @@
+using System.CommandLine;
 using Arenix.Desktop;
 using Arenix.Window.Fixture;
 
-return DesktopHost.Run(args, new FixtureApplication());
+var tuning = new Option<FileInfo>("--tuning") { Description = "A tuning file to load at the start" };
+return DesktopHost.Run(args, parsed => new FixtureApplication(parsed.GetValue(tuning)), tuning);

@@ -13,15 +13,19 @@ public sealed class CommandLineTests
     [InlineData("--size", "--size", "800")]
     [InlineData("--size", "--size", "0x600")]
     [InlineData("/dev/null/saves", "--data-dir", "/dev/null/saves")]
-    public void Bad_input_is_one_line_that_names_it(string named, params string[] arguments)
+    public void Bad_input_is_one_line_that_names_it(string named, params string[] arguments) =>
+        Assert.Contains(named, Complaint(RunningProgram.Game, arguments));
+
+    [Fact]
+    public void A_broken_tuning_file_is_one_line_that_names_the_file_and_the_field()
     {
-        using var program = new RunningProgram(RunningProgram.Game, display: null, arguments);
+        string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.json");
+        File.WriteAllText(file, """{ "Speeed": 1 }""");
 
-        (int exitCode, string output, string errors) = program.WaitForExit();
+        string complaint = Complaint(RunningProgram.Fixture, "--tuning", file);
 
-        Assert.InRange(exitCode, 1, 2);
-        Assert.Empty(output);
-        Assert.Contains(named, Assert.Single(errors.TrimEnd().Split('\n')));
+        File.Delete(file);
+        Assert.Matches($"{Path.GetFileName(file)}.*Speeed", complaint);
     }
 
     [Theory]
@@ -35,5 +39,16 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, exitCode);
         Assert.Matches(pattern, output);
+    }
+
+    /// <summary>Runs a program without a display; it must fail, and say nothing but one line on standard error.</summary>
+    private static string Complaint(string assembly, params string[] arguments)
+    {
+        using var program = new RunningProgram(assembly, display: null, arguments);
+        (int exitCode, string output, string errors) = program.WaitForExit();
+
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Empty(output);
+        return Assert.Single(errors.TrimEnd().Split('\n'));
     }
 }
