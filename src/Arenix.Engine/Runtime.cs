@@ -1,6 +1,7 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Graphics.Atlases;
 using Arenix.Engine.Input;
+using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.Storage;
@@ -32,6 +33,7 @@ public sealed class Runtime : IDisposable
         Random = new SeededRandom(settings.Seed);
         Screen = new Screen(settings.ScreenWidth, settings.ScreenHeight);
         Scenes = new SceneManager(Time);
+        Scenes.Unloaded += Physics.Restart;
         Scheduler = new Scheduler(Time);
         Rendering = new RenderSystem(Screen);
 
@@ -55,6 +57,8 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
 
     public SceneManager Scenes { get; }
+
+    public PhysicsWorld Physics { get; } = new();
 
     public SpriteLibrary Sprites { get; } = new();
 
@@ -146,8 +150,12 @@ public sealed class Runtime : IDisposable
     {
         while (Time.TryBeginStep())
         {
+            Physics.BeginStep();
             Hooks.Run(Hook.PhysicsStep);
+            Physics.CompleteStep();
         }
+
+        Physics.Interpolate(Time.StepFraction);
     }
 
     private void Tell(Action<IApplicationListener> message)

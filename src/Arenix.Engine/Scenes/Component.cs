@@ -1,5 +1,6 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
+using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Timing;
 
@@ -45,6 +46,8 @@ public abstract partial class Component : ISceneMember
     protected static InputState Input => Runtime.Current.Input;
 
     protected static Screen Screen => Runtime.Current.Screen;
+
+    protected static PhysicsWorld Physics => Runtime.Current.Physics;
 
     protected static SceneManager Scenes => Runtime.Current.Scenes;
 

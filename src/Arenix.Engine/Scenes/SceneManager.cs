@@ -18,6 +18,9 @@ public sealed class SceneManager
         Container = new Container(this);
     }
 
+    /// <summary>Raised between the end of one scene and the building of the next.</summary>
+    internal event Action? Unloaded;
+
     /// <summary>The scenes' names in build order.</summary>
     public IReadOnlyList<string> Names => _scenes.Keys;
 
@@ -138,6 +141,7 @@ public sealed class SceneManager
 
         _pendingLoad = null;
         Unload(root => !root.SurvivesSceneLoads);
+        Unloaded?.Invoke();
         ActiveIndex = load.BuildIndex;
         Container = new Container(this);
         _clock.MarkSceneLoaded();
