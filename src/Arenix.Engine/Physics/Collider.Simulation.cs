@@ -107,12 +107,12 @@ public abstract partial class Collider
         if (isSolid)
         {
             _fixtures ??= new ColliderFixtures(this, _parts.Circles, _parts.HasRectangle);
-            _fixtures.Refilter(_layer, _world.Layers.PartnersOf(_layer));
             if (_fixtures.Holder is null)
             {
                 _fixtures.Attach(_world.Solver, _body?.SolverBody, LocalShape);
-                _body?.Wake();
             }
+
+            _fixtures.Refilter(_layer, _world.Layers.PartnersOf(_layer));
         }
         else if (_fixtures?.Holder is not null)
         {
