@@ -6,6 +6,7 @@ using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.Storage;
 using Arenix.Engine.Timing;
+using Arenix.Engine.UI;
 
 namespace Arenix.Engine;
 
@@ -36,6 +37,7 @@ public sealed class Runtime : IDisposable
         Scenes.Unloaded += Physics.Restart;
         Scheduler = new Scheduler(Time);
         Rendering = new RenderSystem(Screen);
+        UI = new UISystem(Input);
 
         _current = this;
         RunId++;
@@ -84,6 +86,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal UISystem UI { get; }
+
     /// <summary>Composes the application and asks for its first scene, or for the one named.</summary>
     public void Start(string? sceneName = null)
     {
@@ -100,6 +104,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         Scenes.CompletePendingLoad();
         Hooks.StartNewComponents();
+        UI.ProcessInput();
 
         RunPhysicsSteps();
 
@@ -111,7 +116,12 @@ public sealed class Runtime : IDisposable
 
         Hooks.StartNewComponents();
         Scenes.DestroyMarked();
-        Rendering.FillDrawList(Hooks);
+        UI.UpdateLayout();
+        do
+        {
+            Rendering.FillDrawList(Hooks);
+        }
+        while (UI.Glyphs.WipeIfFull(Time.FrameCount));
     }
 
     /// <summary>Reports that the player left the window or came back.</summary>

@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         settings = settings with { WallClock = WallClock, Environment = settings.Environment ?? (_ => null) };
         Runtime = new Runtime(application, settings);
         Input = new ScriptedInput(Runtime.Input, RunFrame);
+        UI = new UIDriver(Runtime, Input);
         Log.Written += _log.Enqueue;
         try
         {
@@ -44,6 +45,8 @@ public sealed class HeadlessHost : IDisposable
     public ManualTimeProvider WallClock { get; }
 
     public ScriptedInput Input { get; }
+
+    public UIDriver UI { get; }
 
     /// <summary>The real time that each frame stands for.</summary>
     public float FrameSeconds { get; set; } = 1f / 60f;

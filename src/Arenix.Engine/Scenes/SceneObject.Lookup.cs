@@ -76,5 +76,19 @@ public sealed partial class SceneObject
 
     public bool IsOrIsUnder(SceneObject ancestor) => this == ancestor || (Parent?.IsOrIsUnder(ancestor) ?? false);
 
+    internal T? FindRunning<T>()
+        where T : class
+    {
+        foreach (Component component in _components)
+        {
+            if (component is { IsRunning: true } and T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
     private InvalidOperationException Missing<T>(string where) => new($"There is no {typeof(T).Name} {where} {Path}.");
 }

@@ -115,6 +115,7 @@ public sealed partial class SceneObject : ISceneMember
         }
 
         IsActive = isActive;
+        Parent?.Transform.OnChildrenChanged();
         if (IsLive)
         {
             LifeCycle.Refresh(this);
@@ -159,6 +160,7 @@ public sealed partial class SceneObject : ISceneMember
         if (Parent is not null)
         {
             Parent._children.Remove(this);
+            Parent.Transform.OnChildrenChanged();
         }
         else if (_stage != LifeStage.Building)
         {
@@ -172,6 +174,7 @@ public sealed partial class SceneObject : ISceneMember
         if (parent is not null)
         {
             parent._children.Add(this);
+            parent.Transform.OnChildrenChanged();
         }
         else if (IsLive)
         {

@@ -137,6 +137,11 @@ public class Transform : ISceneMember
         }
     }
 
+    /// <summary>A child came or went, or was switched on or off.</summary>
+    internal virtual void OnChildrenChanged()
+    {
+    }
+
     private float ToLocalRotation(float rotation)
     {
         Placement parent = ParentPlacement;

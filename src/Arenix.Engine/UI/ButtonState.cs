@@ -1,0 +1,9 @@
+namespace Arenix.Engine.UI;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
