@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Physics;
 
-/// <summary>A box with two round ends, upright unless told otherwise. One that is no longer than it is thick is a circle.</summary>
+/// <summary>
+/// A box with two round ends, upright unless told otherwise. One that is no longer than it is thick is a circle.
+/// </summary>
 public sealed class CapsuleCollider(Vector2 size) : Collider(circles: 2, hasRectangle: true)
 {
     /// <summary>The width and the height, ends included.</summary>

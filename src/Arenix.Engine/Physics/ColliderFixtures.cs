@@ -8,7 +8,9 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Arenix.Engine.Physics;
 
-/// <summary>A solid collider as the solver sees it: a rectangle, circles or both. They are made once and reshaped in place.</summary>
+/// <summary>
+/// A solid collider as the solver sees it: a rectangle, circles or both. They are made once and reshaped in place.
+/// </summary>
 internal sealed class ColliderFixtures
 {
     private const float SmallestHalfSize = Settings.LinearSlop;

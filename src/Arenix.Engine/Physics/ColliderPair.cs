@@ -2,7 +2,9 @@ using Arenix.Engine.Scenes;
 
 namespace Arenix.Engine.Physics;
 
-/// <summary>Two colliders that touch or overlap, as <c>Own</c> sees it. Of a trigger's collision only the other collider counts.</summary>
+/// <summary>
+/// Two colliders that touch or overlap, as <c>Own</c> sees it. Of a trigger's collision only the other collider counts.
+/// </summary>
 internal readonly record struct ColliderPair(Collider Own, Collision Collision, bool IsTrigger)
 {
     public (int, int) Key => KeyOf(Own, Collision.Other);

@@ -4,7 +4,9 @@ using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace Arenix.Engine.Physics;
 
-/// <summary>A pin to turn around. Its limits are degrees counter-clockwise of this body against the other, from the pose as built.</summary>
+/// <summary>
+/// A pin to turn around. Its limits are degrees counter-clockwise of this body against the other, from the pose as built.
+/// </summary>
 public sealed class HingeJoint : Joint
 {
     /// <summary>The pin's place in this object's space.</summary>

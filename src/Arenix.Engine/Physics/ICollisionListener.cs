@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Physics;
 
-/// <summary>Implemented by a component on a collider's object, or on its body's, to hear of solid touches after each step.</summary>
+/// <summary>
+/// Implemented by a component on a collider's object, or on its body's, to hear of solid touches after each step.
+/// </summary>
 public interface ICollisionListener
 {
     void OnCollisionEnter(Collision collision);

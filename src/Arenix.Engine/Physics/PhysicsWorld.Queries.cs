@@ -39,7 +39,9 @@ public sealed partial class PhysicsWorld
         return count;
     }
 
-    /// <summary>Finds the colliders within a radius of a point, by the distance of their outlines, and answers how many it wrote.</summary>
+    /// <summary>
+    /// Finds the colliders within a radius of a point, by the distance of their outlines, and answers how many it wrote.
+    /// </summary>
     public int OverlapCircle(Vector2 center, float radius, LayerMask mask, Span<Collider> colliders)
     {
         long start = Profiler.Begin();
@@ -55,7 +57,8 @@ public sealed partial class PhysicsWorld
             float distance = collider.WorldShape.DistanceTo(center);
             if (distance <= radius)
             {
-                count = InsertSorted(new CastHit { Collider = collider, Distance = distance }, _overlaps.AsSpan(0, colliders.Length), count);
+                var hit = new CastHit { Collider = collider, Distance = distance };
+                count = InsertSorted(hit, _overlaps.AsSpan(0, colliders.Length), count);
             }
         }
 

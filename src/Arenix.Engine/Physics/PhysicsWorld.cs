@@ -39,7 +39,7 @@ public sealed partial class PhysicsWorld
     internal bool IsStepping { get; private set; }
 
     /// <summary>Stops two colliders from colliding with and triggering each other, until undone or one is destroyed.</summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "Belongs with the world's other rules.")]
+    [SuppressMessage("Performance", "CA1822", Justification = "A rule of the world.")]
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
     {
         if (a != b && !a.IsDestroyed && !b.IsDestroyed)
@@ -49,7 +49,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    [SuppressMessage("Performance", "CA1822", Justification = "Belongs with the world's other rules.")]
+    [SuppressMessage("Performance", "CA1822", Justification = "A rule of the world.")]
     public bool IsCollisionIgnored(Collider a, Collider b) => a.Ignores(b);
 
     /// <summary>Gives the transforms their true poses, for the step hooks.</summary>
@@ -104,7 +104,9 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Starts a new solver for a new scene: the old one's history decides the order in which it solves contacts.</summary>
+    /// <summary>
+    /// Starts a new solver for a new scene: the old one's history decides the order in which it solves contacts.
+    /// </summary>
     internal void Restart()
     {
         CatchUpWithTransforms();

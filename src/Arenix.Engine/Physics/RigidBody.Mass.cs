@@ -16,7 +16,9 @@ public sealed partial class RigidBody
         set => SetMassProperty(ref field, MathF.Max(value, SmallestMass));
     } = 1f;
 
-    /// <summary>The resistance to turning about the centre of mass. Until set, it follows the mass and the solid colliders.</summary>
+    /// <summary>
+    /// The resistance to turning about the centre of mass. Until set, it follows the mass and the solid colliders.
+    /// </summary>
     public float Inertia
     {
         get => _chosenInertia ?? (Mass * MeasureColliders().InertiaPerMass);
@@ -30,7 +32,9 @@ public sealed partial class RigidBody
         set => SetMassProperty(ref _chosenCenter, value);
     }
 
-    /// <summary>Also needed whenever the solver has lost a fixture or changed the body's type, as it then forgets the mass.</summary>
+    /// <summary>
+    /// Also needed whenever the solver has lost a fixture or changed the body's type, as it then forgets the mass.
+    /// </summary>
     internal void UpdateMass()
     {
         if (!IsSimulated)

@@ -70,7 +70,9 @@ public sealed partial class RigidBody
 
     internal RoundedBox Carry(in RoundedBox shape) => shape.CarriedBy(_true.Position, _axis);
 
-    /// <summary>Jumps to where code has put the transform. Position and rotation count apart, as either may be interpolated.</summary>
+    /// <summary>
+    /// Jumps to where code has put the transform. Position and rotation count apart, as either may be interpolated.
+    /// </summary>
     internal void CatchUp()
     {
         _hasMoved = false;
@@ -105,7 +107,8 @@ public sealed partial class RigidBody
     {
         // A rotation that didn't change keeps its exact value, which the trip through radians would blur.
         bool hasTurned = SolverBody.Rotation != float.DegreesToRadians(_true.Rotation);
-        var pose = new Pose(SolverBody.Position.ToNumerics(), hasTurned ? float.RadiansToDegrees(SolverBody.Rotation) : _true.Rotation);
+        float rotation = hasTurned ? float.RadiansToDegrees(SolverBody.Rotation) : _true.Rotation;
+        var pose = new Pose(SolverBody.Position.ToNumerics(), rotation);
         if (pose != _true)
         {
             SetTruePose(pose);

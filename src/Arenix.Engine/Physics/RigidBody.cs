@@ -51,11 +51,11 @@ public sealed partial class RigidBody : Component
         set => SolverBody.LinearVelocity = value.ToAether();
     }
 
-    /// <summary>Degrees a second, counter-clockwise.</summary>
+    /// <summary>Degrees a second, counter-clockwise; always 0 while the rotation is fixed.</summary>
     public float AngularVelocity
     {
         get => float.RadiansToDegrees(SolverBody.AngularVelocity);
-        set => SolverBody.AngularVelocity = float.DegreesToRadians(value);
+        set => SolverBody.AngularVelocity = IsRotationFixed ? 0f : float.DegreesToRadians(value);
     }
 
     public bool IsRotationFixed
@@ -66,6 +66,7 @@ public sealed partial class RigidBody : Component
             if (IsRotationFixed != value)
             {
                 SolverBody.FixedRotation = value;
+                AngularVelocity = 0f;
                 UpdateMass();
             }
         }
@@ -116,7 +117,9 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    /// <summary>Sets the spin that reaches a world rotation in one step, the shorter way. Joints and collisions still resist it.</summary>
+    /// <summary>
+    /// Sets the spin that reaches a world rotation in one step, the shorter way. Joints and collisions still resist it.
+    /// </summary>
     public void MoveRotation(float degrees) => AngularVelocity = Scalar.DeltaAngle(Rotation, degrees) / FrameClock.Step;
 
     /// <summary>Stops the body and lets it rest until something touches, pushes or moves it.</summary>
@@ -129,8 +132,10 @@ public sealed partial class RigidBody : Component
 
     public void Wake() => SolverBody.Awake = true;
 
-    internal static RigidBody? NearestTo(SceneObject? sceneObject) =>
-        sceneObject is null ? null : sceneObject.Find<RigidBody>() is { _isGone: false } body ? body : NearestTo(sceneObject.Parent);
+    internal static RigidBody? NearestTo(SceneObject sceneObject) =>
+        sceneObject.Find<RigidBody>() is { _isGone: false } body ? body
+        : sceneObject.Parent is { } parent ? NearestTo(parent)
+        : null;
 
     internal void Adopt(Collider collider)
     {
@@ -217,7 +222,8 @@ public sealed partial class RigidBody : Component
         RejoinColliders(SceneObject);
     }
 
-    private static int CountAncestors(SceneObject sceneObject) => sceneObject.Parent is { } parent ? CountAncestors(parent) + 1 : 0;
+    private static int CountAncestors(SceneObject sceneObject) =>
+        sceneObject.Parent is { } parent ? CountAncestors(parent) + 1 : 0;
 
     private static void RejoinColliders(SceneObject sceneObject)
     {

@@ -13,7 +13,8 @@ internal readonly record struct RoundedBox(Vector2 Center, Vector2 Axis, Vector2
 
     public Rect Bounds => Rect.FromCenter(Center, 2f * (CoreExtents(Axis) + new Vector2(Radius)));
 
-    public float Area => (4f * HalfCore.X * HalfCore.Y) + (4f * Radius * (HalfCore.X + HalfCore.Y)) + (MathF.PI * Radius * Radius);
+    public float Area =>
+        (4f * HalfCore.X * HalfCore.Y) + (4f * Radius * (HalfCore.X + HalfCore.Y)) + (MathF.PI * Radius * Radius);
 
     /// <summary>The inertia about the centre at density 1: a cross of two rectangles, and four quarter circles.</summary>
     public float PolarMoment
@@ -111,7 +112,8 @@ internal readonly record struct RoundedBox(Vector2 Center, Vector2 Axis, Vector2
 
         Vector2 entry = origin + (direction * distance);
         bool isAtCorner = margin > 0f && Vector2.GreaterThanAll(Vector2.Abs(entry), HalfCore);
-        return !isAtCorner || EnterCircle(origin - Vector2.CopySign(HalfCore, entry), direction, margin, out distance, out normal);
+        return !isAtCorner
+            || EnterCircle(origin - Vector2.CopySign(HalfCore, entry), direction, margin, out distance, out normal);
     }
 
     private Vector2 OffsetFromCore(Vector2 local) => local - Vector2.Clamp(local, -HalfCore, HalfCore);

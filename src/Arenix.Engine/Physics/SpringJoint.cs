@@ -4,7 +4,9 @@ using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace Arenix.Engine.Physics;
 
-/// <summary>Pulls two bodies' origins back to the distance they had. Without a connected body it pulls back to the starting point.</summary>
+/// <summary>
+/// Pulls two bodies' origins back to the distance they had. Without a connected body it pulls back to the starting point.
+/// </summary>
 public sealed class SpringJoint : Joint
 {
     /// <summary>Swings a second: the higher, the stiffer.</summary>

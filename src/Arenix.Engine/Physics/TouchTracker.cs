@@ -6,7 +6,9 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Arenix.Engine.Physics;
 
-/// <summary>Notes which pairs of colliders touch in each step, and afterwards tells the listeners what began and what ended.</summary>
+/// <summary>
+/// Notes which pairs of colliders touch in each step, and afterwards tells the listeners what began and what ended.
+/// </summary>
 internal sealed class TouchTracker(ColliderIndex index, LayerTable layers)
 {
     private readonly List<Collider> _triggers = [];
@@ -33,7 +35,8 @@ internal sealed class TouchTracker(ColliderIndex index, LayerTable layers)
             var point = contact.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2f : points[0];
             var velocity = contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(point)
                 - contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(point);
-            Begin(new ColliderPair(b, new Collision(a, point.ToNumerics(), normal.ToNumerics(), velocity.ToNumerics()), IsTrigger: false));
+            var collision = new Collision(a, point.ToNumerics(), normal.ToNumerics(), velocity.ToNumerics());
+            Begin(new ColliderPair(b, collision, IsTrigger: false));
         }
 
         return true;
@@ -56,7 +59,9 @@ internal sealed class TouchTracker(ColliderIndex index, LayerTable layers)
         }
     }
 
-    /// <summary>Tells of the exits, then of the entries. Only a step adds touches, so the listeners can't disturb the walk.</summary>
+    /// <summary>
+    /// Tells of the exits, then of the entries. Only a step adds touches, so the listeners can't disturb the walk.
+    /// </summary>
     public void Deliver()
     {
         foreach (((int, int) key, (ColliderPair touch, int lastStep)) in _touches)
@@ -91,7 +96,8 @@ internal sealed class TouchTracker(ColliderIndex index, LayerTable layers)
     private void NoteOverlaps(Collider trigger)
     {
         RoundedBox shape = trigger.WorldShape;
-        foreach (Collider other in index.Near(new Sweep(shape.Center, shape.Reach), layers.PartnersOf(trigger.SceneObject.Layer)))
+        LayerMask partners = layers.PartnersOf(trigger.SceneObject.Layer);
+        foreach (Collider other in index.Near(new Sweep(shape.Center, shape.Reach), partners))
         {
             if (other.Body != trigger.Body && !trigger.Ignores(other) && shape.Overlaps(other.WorldShape)
                 && !TryProlong(trigger, other))
@@ -103,7 +109,7 @@ internal sealed class TouchTracker(ColliderIndex index, LayerTable layers)
 
     private bool TryProlong(Collider a, Collider b)
     {
-        ref (ColliderPair Pair, int LastStep) entry = ref CollectionsMarshal.GetValueRefOrNullRef(_touches, ColliderPair.KeyOf(a, b));
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_touches, ColliderPair.KeyOf(a, b));
         if (Unsafe.IsNullRef(ref entry))
         {
             return false;

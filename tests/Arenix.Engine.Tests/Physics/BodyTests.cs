@@ -25,7 +25,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void A_nested_body_stays_when_its_parent_is_simulated_and_follows_when_code_moves_it()
     {
-        RigidBody outer = new() { GravityScale = 0f, Velocity = new(5f, 0f), AngularVelocity = 90f }, inner = new() { GravityScale = 0f };
+        RigidBody outer = new() { GravityScale = 0f, Velocity = new(5f, 0f), AngularVelocity = 90f };
+        RigidBody inner = new() { GravityScale = 0f };
         SceneObject child = Spawn("Inner", new(0f, 3f), inner);
         child.SetParent(Spawn("Outer", default, outer));
 
@@ -46,8 +47,8 @@ public sealed class BodyTests : PhysicsTest
     {
         var body = new RigidBody { Kind = BodyKind.Kinematic, Velocity = new(isMovedByHook ? 0f : 10f, 0f) };
         Vector2 stride = new(isMovedByHook ? 10f * FrameClock.Step : 0f, 0f);
-        Transform transform = Spawn("Shot", default, body, new Listener { Stepped = () => body.Position = body.Transform.Position + stride })
-            .Transform;
+        var mover = new Listener { Stepped = () => body.Position = body.Transform.Position + stride };
+        Transform transform = Spawn("Shot", default, body, mover).Transform;
         Host.FrameSeconds = 0.007f;
         Host.RunFrames(3);
 
@@ -131,8 +132,10 @@ public sealed class BodyTests : PhysicsTest
         SpawnFloor();
         SceneObject[] balls =
         [
-            .. Enumerable.Range(0, count).Select(i =>
-                Spawn("Ball", new(i % 5 + (i * 0.01f), 1f + (i / 5)), new RigidBody(), new CircleCollider(0.45f) { Bounciness = 0.6f })),
+            .. Enumerable.Range(0, count).Select(i => Spawn(
+                "Ball", new(i % 5 + (i * 0.01f), 1f + (i / 5)),
+                new RigidBody(),
+                new CircleCollider(0.45f) { Bounciness = 0.6f })),
         ];
         Host.RunSeconds(4f);
         return [.. balls.Select(ball => ball.Get<RigidBody>().Position)];

@@ -12,8 +12,8 @@ public sealed class ContactTests : PhysicsTest
     {
         Listener zone = new(), part = new(), owner = new();
         Spawn("Zone", new(5f, 0f), new BoxCollider(new(2f, 8f)) { IsTrigger = true }, zone);
-        SceneObject child = Spawn("Mover", default, new RigidBody { Kind = kind, GravityScale = 0f, Velocity = new(10f, 0f) }, owner)
-            .AddChild("Part");
+        var body = new RigidBody { Kind = kind, GravityScale = 0f, Velocity = new(10f, 0f) };
+        SceneObject child = Spawn("Mover", default, body, owner).AddChild("Part");
         child.Add(new CapsuleCollider(new(1f, 3f)));
         child.Add(part);
 
