@@ -17,6 +17,6 @@ public sealed record RuntimeSettings
     /// <summary>The folder of the player's files. With none, nothing is read from or written to disk.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Answers environment variables. Left unset, a window sees the process's own and a headless host sees none.</summary>
+    /// <summary>Answers environment variables. Left unset, a window sees the real ones and a headless host none.</summary>
     public Func<string, string?>? Environment { get; init; }
 }

@@ -3,7 +3,7 @@ using Arenix.Engine.Diagnostics;
 
 namespace Arenix.Engine.Storage;
 
-/// <summary>Service hosts and keys, which are never content: they come from the environment or from <c>settings.json</c>.</summary>
+/// <summary>Service hosts and keys. They are never content, but come from the environment or <c>settings.json</c>.</summary>
 /// <param name="folder">The folder of the player's files, if there is one.</param>
 /// <param name="environment">Answers an environment variable.</param>
 public sealed class PlayerSettings(string? folder, Func<string, string?> environment)

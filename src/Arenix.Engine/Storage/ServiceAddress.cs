@@ -18,5 +18,6 @@ public sealed class ServiceAddress
     /// <summary>The address of a path, with its query if it has one, under the base address's own path.</summary>
     public Uri Resolve(string path) => new($"{_base}/{path.TrimStart('/')}");
 
-    private static bool IsPrivate(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    private static bool IsPrivate(Uri uri) =>
+        uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 }

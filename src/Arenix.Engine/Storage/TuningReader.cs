@@ -74,7 +74,7 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
     {
         foreach (FieldInfo field in StoredFields.Of(record.GetType()))
         {
-            if (!field.FieldType.IsValueType && field.GetValue(record) is null && field.IsDefined(typeof(RequiredMemberAttribute)))
+            if (field.GetValue(record) is null && field.IsDefined(typeof(RequiredMemberAttribute)))
             {
                 throw place.Member(field.Name).Error("a value is required.");
             }

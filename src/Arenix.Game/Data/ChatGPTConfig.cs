@@ -2,7 +2,7 @@ using Arenix.Engine.Storage;
 
 namespace Arenix.Game.Data;
 
-/// <summary>The robot's chat: its prompts and chances. The service's key is no tuning; it comes from the player's settings.</summary>
+/// <summary>The robot's chat: its prompts and chances. The service's key is not here but in the player's settings.</summary>
 public sealed class ChatGPTConfig
 {
     public string DuelPrompt = string.Empty;

@@ -19,7 +19,7 @@ public static class SessionPlayerData
 
     private static PlayerPrefs Prefs => Runtime.Current.Prefs;
 
-    /// <summary>Reads the stored record over a new player's, whose values so stand in for whatever is missing or damaged.</summary>
+    /// <summary>Reads the stored record over a new player's, whose values stand in for what is missing or damaged.</summary>
     public static PlayerData LoadPlayerData(ShopConfig shopConfig, SkillConfigList skillConfigList)
     {
         Log.Info("SessionPlayerData.LoadPlayerData");

@@ -38,7 +38,8 @@ public sealed class ValueFormatter
 
     public static OrderedDictionary<int, string> GetAbbreviations() => new(Abbreviations);
 
-    public static string Display(double value, bool separateWithEndl = false, string separator = "", bool useDecimalFormat = true) =>
+    public static string Display(
+        double value, bool separateWithEndl = false, string separator = "", bool useDecimalFormat = true) =>
         DefaultDisplayCurrency.CreatePriceString(value, separateWithEndl, separator, useDecimalFormat);
 
     /// <summary>The amount without a currency sign. From 1000 on, a separator and a suffix follow the number.</summary>
@@ -65,7 +66,8 @@ public sealed class ValueFormatter
         return parts;
     }
 
-    public string CreatePriceString(double value, bool separateWithEndl = false, string separator = "", bool useDecimalFormat = false) =>
+    public string CreatePriceString(
+        double value, bool separateWithEndl = false, string separator = "", bool useDecimalFormat = false) =>
         WithSign(PrettyAbbreviatedValue(value, separateWithEndl, separator, useDecimalFormat), gap: " ");
 
     public override string ToString() => CurrencySign;
@@ -91,5 +93,6 @@ public sealed class ValueFormatter
         return table;
     }
 
-    private string WithSign(string number, string gap) => SignPlacedOnLeft ? CurrencySign + gap + number : number + gap + CurrencySign;
+    private string WithSign(string number, string gap) =>
+        SignPlacedOnLeft ? CurrencySign + gap + number : number + gap + CurrencySign;
 }

@@ -30,7 +30,8 @@ public static class ValueFormatterExtension
     public static long FromReadable(this string readableValue)
     {
         string text = readableValue.Trim();
-        int power = ValueFormatter.Abbreviations.FirstOrDefault(entry => text.EndsWith(entry.Value, StringComparison.Ordinal)).Key;
+        int power = ValueFormatter.Abbreviations
+            .FirstOrDefault(entry => text.EndsWith(entry.Value, StringComparison.Ordinal)).Key;
         string digits = string.Concat(text.Where(character => char.IsDigit(character) || char.IsPunctuation(character)));
         if (!double.TryParse(digits, NumberStyles.Any, CultureInfo.InvariantCulture, out _))
         {

@@ -1,6 +1,6 @@
 namespace Arenix.Game.Shell;
 
-/// <summary>Hosts timed routines that must outlive their own objects. The first one lasts the run; later ones remove themselves.</summary>
+/// <summary>Hosts routines that must outlive their own objects. The first lasts the run; later ones remove themselves.</summary>
 public sealed class VantorMainThreadDispatcher : Component
 {
     private static readonly RunLocal<VantorMainThreadDispatcher?> Live = new(() => null);

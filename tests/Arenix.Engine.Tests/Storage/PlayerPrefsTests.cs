@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Arenix.Engine.Platform;
+using Arenix.Engine.Storage;
+using Arenix.Testing;
+
+namespace Arenix.Engine.Tests.Storage;
+
+public sealed class PlayerPrefsTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_orderly_quit_saves_and_the_next_run_reads_back()
+    {
+        const string Text = "Привет \"robot\"\n\\ 🤖";
+        using (HeadlessHost first = Start())
+        {
+            first.Runtime.Prefs.SetString("text", Text);
+            first.Runtime.Prefs.SetInt("number", -7);
+            first.Runtime.Prefs.SetInt("gone", 1);
+            first.Runtime.Prefs.DeleteKey("gone");
+        }
+
+        using HeadlessHost second = Start();
+        PlayerPrefs prefs = second.Runtime.Prefs;
+
+        Assert.Equal((Text, -7, false), (prefs.GetString("text"), prefs.GetInt("number"), prefs.HasKey("gone")));
+        Assert.Equal(("none", 3), (prefs.GetString("number", "none"), prefs.GetInt("text", 3)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"level": 2""")]
+    [InlineData("[2]")]
+    [InlineData("""{"level": true}""")]
+    [InlineData("""{"name": "\ud800"}""")]
+    public void An_unreadable_file_is_set_aside_and_the_backup_is_used(string damaged)
+    {
+        _folder.Write("prefs.json", damaged);
+        _folder.Write("prefs.json.unreadable-1", "from an earlier accident");
+        _folder.Write("prefs.json.bak", """{"level": 1}""");
+
+        Assert.Equal(1, new PlayerPrefs(_folder.Path).GetInt("level"));
+
+        Assert.Equal(1, new PlayerPrefs(_folder.Path).GetInt("level"));
+        Assert.Equal("from an earlier accident", _folder.Read("prefs.json.unreadable-1"));
+        Assert.Equal(damaged, _folder.Read("prefs.json.unreadable-2"));
+    }
+
+    [Fact]
+    public void With_no_usable_backup_the_prefs_start_fresh_and_both_files_are_kept()
+    {
+        _folder.Write("prefs.json", "broken");
+        _folder.Write("prefs.json.bak", "broken too");
+
+        var prefs = new PlayerPrefs(_folder.Path);
+        SaveLevels(prefs, 1, 2);
+
+        Assert.Equal(2, new PlayerPrefs(_folder.Path).GetInt("level"));
+        Assert.Equal("broken", _folder.Read("prefs.json.unreadable-1"));
+        Assert.Equal("broken too", _folder.Read("prefs.json.bak.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_leaves_the_old_file_whole_and_is_made_up_for()
+    {
+        using HeadlessHost host = Start();
+        SaveLevels(host.Runtime.Prefs, 1);
+        DirectoryInfo obstacle = Directory.CreateDirectory(_folder.PathOf("prefs.json.tmp"));
+
+        SaveLevels(host.Runtime.Prefs, 2);
+
+        Assert.Contains("prefs.json", Assert.Single(host.Errors).Message);
+        Assert.Equal(1, new PlayerPrefs(_folder.Path).GetInt("level"));
+
+        obstacle.Delete();
+        host.Runtime.Prefs.Save();
+
+        Assert.Equal(2, new PlayerPrefs(_folder.Path).GetInt("level"));
+    }
+
+    [Fact]
+    public void A_process_killed_again_and_again_while_saving_always_leaves_prefs_that_load()
+    {
+        for (int round = 0; round < 25; round++)
+        {
+            int lastFinished = KillWhileSaving(spins: round * 3_000);
+
+            var prefs = new PlayerPrefs(_folder.Path);
+
+            Assert.InRange(prefs.GetInt("number"), lastFinished, lastFinished + 1);
+            Assert.EndsWith($"x{prefs.GetInt("number")}", prefs.GetString("bulk"));
+            Assert.Empty(Directory.GetFiles(_folder.Path, "*unreadable*"));
+        }
+    }
+
+    private static void SaveLevels(PlayerPrefs prefs, params int[] levels)
+    {
+        foreach (int level in levels)
+        {
+            prefs.SetInt("level", level);
+            prefs.Save();
+        }
+    }
+
+    private HeadlessHost Start() => TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path });
+
+    /// <summary>The spins move the kill to another moment of a save.</summary>
+    private int KillWhileSaving(int spins)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Arenix.SaveLoop.dll");
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [program, _folder.Path]) { RedirectStandardOutput = true };
+        using Process saver = Process.Start(start)!;
+        string? first = saver.StandardOutput.ReadLine();
+        Thread.SpinWait(spins);
+        saver.Kill();
+        saver.WaitForExit();
+
+        Assert.NotNull(first);
+        return $"{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
+    }
+}

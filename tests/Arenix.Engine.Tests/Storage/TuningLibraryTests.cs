@@ -1,0 +1,157 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.Mathematics;
+using Arenix.Engine.Platform;
+using Arenix.Engine.Scenes;
+using Arenix.Engine.Storage;
+using Arenix.Testing;
+
+namespace Arenix.Engine.Tests.Storage;
+
+public sealed class TuningLibraryTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Sprite _star = new("icons/star", null!, Rect.Unit, Vector2.One, Vector2.Zero);
+    private readonly TuningLibrary _library;
+
+    public TuningLibraryTests()
+    {
+        var sprites = new SpriteLibrary();
+        sprites.Add(_star);
+        _library = new TuningLibrary(_folder.PathOf("tuning"), sprites);
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_is_read_and_an_absent_key_keeps_its_default()
+    {
+        Write("ship", """
+            { // a comment
+              "Motto": ["first", "second"], "Day": "Friday", "Offset": [1.5, -2], "Tint": "#FF000033", "Icon": "icons/star",
+              "Gun": { "Spread": 0.9 }, "Escort": null, "Perks": [{ "$type": "Armour", "Thickness": 4 }], "_crew": 12,
+            }
+            """);
+
+        Ship ship = _library.Load<Ship>("ship");
+
+        Assert.Equal(("first\nsecond", DayOfWeek.Friday, new Vector2(1.5f, -2f)), (ship.Motto, ship.Day, ship.Offset));
+        Assert.Equal((new Color(1f, 0f, 0f, 0.2f), _star), (ship.Tint, ship.Icon));
+        Assert.Equal((0.9f, 10, 12), (ship.Gun.Spread, ship.Gun.Damage, ship.Crew));
+        Assert.Equal(4, Assert.IsType<Armour>(Assert.Single(ship.Perks)).Thickness);
+    }
+
+    [Fact]
+    public void Files_that_name_each_other_share_one_object_each()
+    {
+        Write("fleet", """["a", "deep/b", { "Escort": "a" }]""");
+        Write("a", """{ "Escort": "deep/b" }""");
+        Write("deep/b", """{ "Escort": "a" }""");
+
+        List<Ship> fleet = _library.Load<List<Ship>>("fleet");
+
+        Assert.Same(_library.Load<Ship>("a"), fleet[0]);
+        Assert.Equal([fleet[1], fleet[0], fleet[0]], fleet.Select(ship => ship.Escort));
+    }
+
+    [Fact]
+    public void A_base_is_merged_field_by_field_and_stays_as_it_is()
+    {
+        Write("escort", """{ "Motto": "shared" }""");
+        Write("base", """{ "Gun": { "Damage": 3, "Spread": 0.2 }, "Escort": "escort", "Perks": [{ "$type": "Armour" }] }""");
+        Write("middle", """{ "$base": "base", "$type": "Flagship", "Motto": "middle" }""");
+        Write("top", """{ "Gun": { "Damage": 7 }, "Escort": { "Motto": "own" }, "Perks": [], "$base": "middle" }""");
+
+        Ship top = Assert.IsType<Flagship>(_library.Load<Ship>("top"));
+
+        Assert.Equal((7, 0.2f, "middle", "own"), (top.Gun.Damage, top.Gun.Spread, top.Motto, top.Escort?.Motto));
+        Assert.Empty(top.Perks);
+        Assert.Equal((3, "shared"), (_library.Load<Ship>("base").Gun.Damage, _library.Load<Ship>("escort").Motto));
+    }
+
+    [Fact]
+    public void A_template_may_be_registered_after_the_file_that_names_it_is_loaded()
+    {
+        Write("ship", """{ "Motto": "tuned", "Wreck": "wreck" }""");
+
+        Ship ship = _library.Load<Ship>("ship");
+        _library.RegisterTemplate("wreck", () => new SceneObject(ship.Motto));
+        _library.VerifyTemplates();
+
+        Assert.Equal("tuned", ship.Wreck!().Name);
+    }
+
+    [Theory]
+    [InlineData("""{ "Moto": "" }""", "ship.json: Moto: Ship has no such field.")]
+    [InlineData("""{ "Motto": 1 }""", "ship.json: Motto: expected a text.")]
+    [InlineData("""{ "Motto": null }""", "ship.json: Motto: expected a text.")]
+    [InlineData("""{ "Gun": { "Damage": 1.5 } }""", "ship.json: Gun.Damage: expected a whole number.")]
+    [InlineData("""{ "Gun": { "Spread": 0.95 } }""", "ship.json: Gun.Spread: 0.95 is outside 0.1 to 0.9.")]
+    [InlineData("""{ "Gun": { "Spread": 0 } }""", "ship.json: Gun.Spread: 0 is outside 0.1 to 0.9.")]
+    [InlineData("""{ "Gun": "other" }""", "ship.json: Gun: expected an object.")]
+    [InlineData("""{ "Day": "2" }""", "ship.json: Day: \"2\" is not one of Sunday, Monday")]
+    [InlineData("""{ "Offset": [1] }""", "ship.json: Offset: expected two numbers")]
+    [InlineData("""{ "Tint": "#GG0000" }""", "ship.json: Tint: expected a colour")]
+    [InlineData("""{ "Icon": "icons/\nmoon" }""", "ship.json: Icon: there is no sprite \"icons/ moon\".")]
+    [InlineData("""{ "Wreck": "wreck" }""", "ship.json: Wreck: there is no template \"wreck\".")]
+    [InlineData("""{ "Escort": "nobody" }""", "ship.json: Escort: there is no file \"nobody.json\".")]
+    [InlineData("""{ "Escort": "other" }""", "other.json: _crew: expected a whole number.")]
+    [InlineData("""{ "$base": "other" }""", "other.json: _crew: expected a whole number.")]
+    [InlineData("""{ "$base": "loop" }""", "loop.json: $base: \"ship\" builds on itself.")]
+    [InlineData("""{ "Perks": {} }""", "ship.json: Perks: expected a list.")]
+    [InlineData("""{ "Perks": [{}] }""", "ship.json: Perks[0]: \"$type\" must name a kind of Perk.")]
+    [InlineData("""{ "Perks": [{ "$type": "Ship" }] }""", "ship.json: Perks[0].$type: \"Ship\" is not a kind of Perk.")]
+    [InlineData("""{ "Perks": [{ "$type": "Drone" }] }""", "ship.json: Perks[0].Model: a value is required.")]
+    [InlineData("""{ "Perks": ["ship"] }""", "ship.json: Perks[0]: \"ship\" is a Ship, not a Perk.")]
+    [InlineData("""{ "Motto": "a", "Motto": "b" }""", "ship.json: Duplicate property 'Motto'")]
+    [InlineData("{\n  \"Motto\" \"\" }", "ship.json: line 2 is not valid JSON.")]
+    public void A_mistake_stops_the_start_with_a_line_that_names_the_file_and_the_field(string json, string expected)
+    {
+        Write("ship", json);
+        Write("other", """{ "_crew": "many" }""");
+        Write("loop", """{ "$base": "ship" }""");
+        var application = new TestApplication(runtime => runtime.Tuning.Load<Ship>("ship"));
+
+        TuningException error = Assert.Throws<TuningException>(
+            () => new HeadlessHost(application, new RuntimeSettings { AssetFolder = _folder.Path }));
+
+        Assert.StartsWith($"tuning/{expected}", error.Message);
+    }
+
+    private void Write(string name, string json) => _folder.Write($"tuning/{name}.json", json);
+
+    public struct Cannon
+    {
+        public int Damage;
+        [DesignerRange(0.1f, 0.9f)] public float Spread;
+    }
+
+    public class Ship
+    {
+        public string Motto = string.Empty;
+        public DayOfWeek Day;
+        public Vector2 Offset;
+        public Color Tint;
+        public Sprite? Icon;
+        public Template? Wreck;
+        public Cannon Gun = new() { Damage = 10 };
+        public Ship? Escort;
+        public List<Perk> Perks = [];
+        [Stored] private readonly int _crew = 1;
+
+        public int Crew => _crew;
+    }
+
+    public sealed class Flagship : Ship;
+
+    public abstract class Perk;
+
+    public sealed class Armour : Perk
+    {
+        public int Thickness;
+    }
+
+    public sealed class Drone : Perk
+    {
+        public required Ship Model;
+    }
+}

@@ -1,0 +1,205 @@
+using System.Text.Json.Nodes;
+using Arenix.Engine;
+using Arenix.Engine.Platform;
+using Arenix.Engine.Storage;
+using Arenix.Game.Brain;
+using Arenix.Game.Data;
+using Arenix.Testing;
+
+namespace Arenix.Game.Tests.Data;
+
+public sealed class SessionPlayerDataTests : IDisposable
+{
+    private const string Key = "SessionPlayerData.PlayerData";
+
+    // Players' files hold this form: it must load, and be written, for ever.
+    private const string SavedSkills = """
+        [{"skillID":1,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":0,"value":2.9,
+          "state":2,"serializedState":2},
+         {"skillID":2,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":9,"value":0.5,
+          "state":2,"serializedState":2}]
+        """;
+
+    private const string Veteran = $$"""
+        {"MissionID":7,"PlayerSuitLevel":2,"RobotSuitLevel":3,"IntelligencePointsRewards":4,"DefeatedRobotsReward":5,
+         "WasAcceptedDuelChatGPT":true,"BattleModeBeforeDuel":1,"AIRobotState":2,
+         "AIRobotEscapedTime":"2025-03-01T14:05:09.1234567",
+         "AIBrainData":{"Skills":{{SavedSkills}},"SerializedSkills":{{SavedSkills}},"IntelligencePoints":11,
+           "SerializedIntelligencePoints":11,"AnalyzePoints":1,"ReactPoints":2,"AimPoints":3,"PathfindingPoints":4,
+           "WalkingPoints":5,"ShootingPoints":6,"TalkingPoints":7,"FlyingPoints":8,"HealingPoints":9,"RebootingTime":0.5},
+         "PlayerBoughtShopSuits":[0,4],"AIBoughtShopSuits":[0,1],"PlayerEquipped":4,"AIEquipped":1,"VictoryCounter":6,
+         "SessionIndex":9,"LevelIndex":8,"IsVictoryNow":true,"WasEmojiShown":true,"Money":5000000000,"BattleMode":3,
+         "PlayerWinScore":3,"OpponentWinScore":1,"LastFriendlyTotalScore":"3:1","CurrentFriendlyTotalScore":null,
+         "LastLearnedSkill":"a\nb","EnemiesDiedByPlayer":12,"EnemiesDiedByAIRobot":13,"MissionTries":14,
+         "WasMissionPassedSuccessfully":true}
+        """;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly ShopConfig _shop = new()
+    {
+        PlayerShopSuitItems = [new() { Config = new() { InitialPlayerMoney = 40, InitialAIRobotIntelligencePoints = 60 } }],
+    };
+
+    private readonly SkillConfigList _tree = new()
+    {
+        SkillConfigs =
+        [
+            Skill(1, SkillType.Aim, 2.9f, SkillState.Acquired),
+            Skill(2, SkillType.RebootingTime, 0.5f, SkillState.Unlocked),
+        ],
+    };
+
+    private HeadlessHost? _host;
+
+    public SessionPlayerDataTests() => Restart();
+
+    private static PlayerPrefs Prefs => Runtime.Current.Prefs;
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void A_new_player_starts_from_the_first_suit_with_the_skills_that_are_given()
+    {
+        PlayerData record = Load();
+        record.AIBrainData.Skills[1].state.Value = SkillState.Acquired;
+
+        Assert.Equal((1, 1, 1), (record.MissionID, record.LevelIndex, record.SessionIndex));
+        Assert.Equal((1, 1), (record.PlayerSuitLevel, record.RobotSuitLevel));
+        Assert.Equal([ShopSuits.Dummy, ShopSuits.Dummy], [.. record.PlayerBoughtShopSuits, .. record.AIBoughtShopSuits]);
+        Assert.Equal((40, 60, 2), (record.Money, record.AIBrainData.IntelligencePoints.Value, record.AIBrainData.AimPoints));
+        Assert.Equal(SkillState.Unlocked, _tree.SkillConfigs[1].SkillData.state.Value);
+    }
+
+    [Fact]
+    public void A_save_reaches_the_disk_at_once_with_the_live_values()
+    {
+        AIBrainData brain = Load().AIBrainData;
+        brain.IntelligencePoints.Value = 9;
+        brain.Skills[1].state.Value = SkillState.Acquired;
+        brain.ApplySkill(_tree.SkillConfigs[1]);
+
+        SessionPlayerData.SavePlayerData();
+        Assert.Equal(Prefs.GetString(Key), new PlayerPrefs(_folder.Path).GetString(Key));
+        Restart();
+
+        brain = Load().AIBrainData;
+        Assert.Equal((9, 0.5f), (brain.IntelligencePoints.Value, brain.RebootingTime));
+        Assert.Equal(SkillState.Acquired, brain.Skills[1].state.Value);
+    }
+
+    [Fact]
+    public void The_stored_form_survives_a_load_and_a_save_under_a_decimal_comma()
+    {
+        using var culture = new CultureScope(",");
+
+        Assert.Equal(Compact(Veteran), LoadAndSave(Veteran));
+    }
+
+    [Fact]
+    public void An_escape_time_from_another_time_zone_is_the_same_moment_in_local_time()
+    {
+        Prefs.SetString(Key, """{"AIRobotEscapedTime":"2025-03-01T14:00:00.0000000+05:45"}""");
+
+        DateTime escaped = Load().AIRobotEscapedTime;
+
+        Assert.Equal((DateTimeKind.Local, new DateTime(2025, 3, 1, 8, 15, 0)), (escaped.Kind, escaped.ToUniversalTime()));
+    }
+
+    [Theory]
+    [InlineData("Money", "\"lots\"")]
+    [InlineData("MissionID", null)]
+    [InlineData("MissionID", "1e30")]
+    [InlineData("BattleMode", "17")]
+    [InlineData("PlayerEquipped", "-1")]
+    [InlineData("AIRobotEscapedTime", "\"01.03.2025\"")]
+    [InlineData("AIBrainData", null)]
+    [InlineData("AIBrainData", "null")]
+    [InlineData("AIBrainData", """{"Skills":null,"SerializedSkills":[null,5],"AimPoints":[]}""")]
+    [InlineData("AIBrainData", """{"SerializedSkills":[{"serializedState":8},{}]}""")]
+    [InlineData("PlayerBoughtShopSuits", "null")]
+    [InlineData("AIBoughtShopSuits", "[99,99]")]
+    [InlineData("FromALaterVersion", "{}")]
+    public void A_damaged_place_gets_the_new_player_value_and_the_rest_is_kept(string key, string? damage)
+    {
+        JsonObject damaged = JsonNode.Parse(Veteran)!.AsObject();
+        JsonObject expected = damaged.DeepClone().AsObject();
+        damaged.Remove(key);
+        if (damage is not null)
+        {
+            damaged[key] = JsonNode.Parse(damage);
+        }
+
+        if (JsonNode.Parse(LoadAndSave(string.Empty))![key] is { } newPlayerValue)
+        {
+            expected[key] = newPlayerValue.DeepClone();
+        }
+
+        Assert.Equal(expected.ToJsonString(), LoadAndSave(damaged.ToJsonString()));
+    }
+
+    [Theory]
+    [InlineData(Veteran, 7)]
+    [InlineData("also broken", 1)]
+    public void An_unreadable_record_is_kept_and_the_backup_stands_in_even_after_other_saves(string earlier, int mission)
+    {
+        string cutShort = Veteran[..200];
+        SaveText(Key, earlier);
+        SaveText(Key, cutShort);
+        Restart();
+        SaveText("another module", "1");
+        SaveText("another module", "2");
+
+        Assert.Equal(mission, Load().MissionID);
+        Assert.Contains(_host!.Logged, entry => entry.Message.Contains($"{Key}.Unreadable1"));
+
+        Restart();
+        Assert.Equal(mission, Load().MissionID);
+        Assert.Equal((cutShort, false), (Prefs.GetString($"{Key}.Unreadable1"), Prefs.HasKey($"{Key}.Unreadable2")));
+    }
+
+    [Fact]
+    public void A_skill_added_to_the_tree_later_gets_its_copy_once()
+    {
+        _tree.SkillConfigs.Insert(0, Skill(3, SkillType.Healing, 4f, SkillState.Acquired));
+        _tree.SkillConfigs.Insert(2, Skill(4, SkillType.Flying, 1f, SkillState.Locked));
+
+        LoadAndSave(Veteran);
+        AIBrainData brain = Load().AIBrainData;
+
+        Assert.Equal(
+            [(3, SkillState.Acquired), (1, SkillState.Acquired), (4, SkillState.Locked), (2, SkillState.Acquired)],
+            brain.Skills.Select(skill => (skill.skillID, skill.state.Value)));
+        Assert.Equal((13, 8), (brain.HealingPoints, brain.FlyingPoints));
+    }
+
+    private static SkillConfig Skill(int id, SkillType type, float value, SkillState state) =>
+        new() { SkillData = new SkillData { skillID = id, type = type, value = value, state = new(state) } };
+
+    private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
+
+    private static void SaveText(string key, string text)
+    {
+        Prefs.SetString(key, text);
+        Prefs.Save();
+    }
+
+    private PlayerData Load() => SessionPlayerData.LoadPlayerData(_shop, _tree);
+
+    private string LoadAndSave(string stored)
+    {
+        Prefs.SetString(Key, stored);
+        Load();
+        SessionPlayerData.SavePlayerData();
+        return Prefs.GetString(Key);
+    }
+
+    private void Restart()
+    {
+        _host?.Dispose();
+        _host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path });
+    }
+}
