@@ -86,7 +86,7 @@ public sealed class PlayerPrefsTests : IDisposable
     {
         for (int round = 0; round < 25; round++)
         {
-            int lastFinished = KillWhileSaving(spins: round * 3_000);
+            int lastFinished = KillWhileSaving(spins: round * round * 50);
 
             var prefs = new PlayerPrefs(_folder.Path);
 
@@ -107,7 +107,10 @@ public sealed class PlayerPrefsTests : IDisposable
 
     private HeadlessHost Start() => TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path });
 
-    /// <summary>The spins move the kill to another moment of a save.</summary>
+    private string DescribeFiles() =>
+        string.Join(' ', Directory.GetFiles(_folder.Path).Select(path => $"{path}:{File.GetLastWriteTimeUtc(path).Ticks}"));
+
+    /// <summary>Kills once the second save has begun to touch the files; the spins move that to a later moment of it.</summary>
     private int KillWhileSaving(int spins)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Arenix.SaveLoop.dll");
@@ -115,6 +118,11 @@ public sealed class PlayerPrefsTests : IDisposable
         var start = new ProcessStartInfo(dotnet, [program, _folder.Path]) { RedirectStandardOutput = true };
         using Process saver = Process.Start(start)!;
         string? first = saver.StandardOutput.ReadLine();
+        string filesBefore = DescribeFiles();
+        while (DescribeFiles() == filesBefore && !saver.HasExited)
+        {
+        }
+
         Thread.SpinWait(spins);
         saver.Kill();
         saver.WaitForExit();
