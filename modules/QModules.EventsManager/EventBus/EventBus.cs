@@ -21,7 +21,9 @@ public sealed class EventBus : IEventBus
     /// <summary>The bus that everything shares. It lasts across scene loads, for the whole run of the engine.</summary>
     public static EventBus singleton => m_singleton.Value;
 
-    /// <summary>The listener object or callback target of every registration, for finding those that were never removed.</summary>
+    /// <summary>
+    /// The listener object or callback target of every registration, for finding those that were never removed.
+    /// </summary>
     public IEnumerable<object> GetListeners() => m_senders.Values.SelectMany(sender => sender.GetListeners());
 
     public void SendWithName(IEvent @event, string name)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace QModules.EventsManager;
 
-/// <summary>The registrations of one event type. An exception in one of them is logged, and the others still hear the record.</summary>
+/// <summary>
+/// The registrations of one event type. An exception in one of them is logged, and the others still hear the record.
+/// </summary>
 internal sealed class Sender<T> : ASender
     where T : IEvent
 {

@@ -3,7 +3,9 @@ using Arenix.Engine.Timing;
 
 namespace Arenix.Engine.Animation;
 
-/// <summary>Keyframed tracks over a stretch of time. Its channels tie a clip to its targets, so each object builds its own.</summary>
+/// <summary>
+/// Keyframed tracks over a stretch of time. Its channels tie a clip to its targets, so each object builds its own.
+/// </summary>
 /// <param name="name">What a player or an animator knows it by.</param>
 /// <param name="length">In seconds; 0 for a still pose.</param>
 /// <param name="isLooping">Whether it starts over at its end, instead of holding its last pose.</param>
@@ -31,7 +33,9 @@ public sealed class AnimationClip(string name, float length = 0f, bool isLooping
         return this;
     }
 
-    /// <summary>Adds a track through values evenly spaced from the start to the end, and returns the clip. One value is held.</summary>
+    /// <summary>
+    /// Adds a track through values evenly spaced from the start to the end, and returns the clip. One value is held.
+    /// </summary>
     public AnimationClip Track(Channel channel, params float[] values) =>
         Track(channel, [.. values.Select((value, i) => new Keyframe(Length * i / Math.Max(values.Length - 1, 1), value))]);
 

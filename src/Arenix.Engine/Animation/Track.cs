@@ -2,7 +2,9 @@ using Arenix.Engine.Timing;
 
 namespace Arenix.Engine.Animation;
 
-/// <summary>The course of one channel through a clip. It holds its first value before the first key, and its last after the last.</summary>
+/// <summary>
+/// The course of one channel through a clip. It holds its first value before the first key, and its last after the last.
+/// </summary>
 internal sealed class Track(Channel channel, Keyframe[] keys, Ease clipEase)
 {
     public Channel Channel { get; } = channel;

@@ -3,12 +3,14 @@ using Arenix.Engine.Mathematics;
 
 namespace Arenix.Engine.Graphics;
 
-/// <summary>A ribbon through points in the world, whatever its object's place. The sprite is stretched along its whole length.</summary>
+/// <summary>
+/// A ribbon through points in the world, whatever its object's place. The sprite is stretched along its whole length.
+/// </summary>
 public sealed class LineRenderer(Sprite? sprite = null, float width = 0.1f) : Renderer, ITinted
 {
     private const float FlickerSeconds = 0.05f;
 
-    // A sharp corner's mitre would reach out without limit; this holds it to twice the width.
+    // A sharp corner's mitre would reach out without limit, so beyond twice the width the corner is cut off.
     private const float SmallestMitreCosine = 0.5f;
 
     private static readonly List<Vector2> JaggedPath = [];
@@ -54,33 +56,44 @@ public sealed class LineRenderer(Sprite? sprite = null, float width = 0.1f) : Re
             new Paint(Color, IsGlow));
     }
 
-    /// <summary>From a point of the path to the ribbon's left edge, for a ribbon two units wide.</summary>
-    private static Vector2 Mitre(ReadOnlySpan<Vector2> path, int index)
-    {
-        Vector2 arriving = (path[index] - path[Math.Max(index - 1, 0)]).Normalized();
-        Vector2 leaving = (path[Math.Min(index + 1, path.Length - 1)] - path[index]).Normalized();
-        Vector2 along = (arriving + leaving).Normalized();
-        float cosine = MathF.Max(Vector2.Dot(along, arriving), Vector2.Dot(along, leaving));
-        return along.Perpendicular() / MathF.Max(cosine, SmallestMitreCosine);
-    }
-
     private void BuildRibbon(ReadOnlySpan<Vector2> path)
     {
         Vertices.Clear();
         Indices.Clear();
-        Rect uv = Sprite?.Uv ?? default;
         for (int i = 0; i < path.Length; i++)
         {
-            Vector2 toEdge = Mitre(path, i) * (Width / 2f);
-            float along = i / (path.Length - 1f);
-            Vertices.Add(new Vertex(path[i] - toEdge, Color32.White, uv.PointAt(new Vector2(along, 0f))));
-            Vertices.Add(new Vertex(path[i] + toEdge, Color32.White, uv.PointAt(new Vector2(along, 1f))));
+            Vector2 arriving = (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
+            Vector2 leaving = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized();
+            AddJoint(path[i], arriving, leaving, i / (path.Length - 1f));
         }
 
         for (int corner = 0; corner + 2 < Vertices.Count; corner += 2)
         {
             Indices.AddRange(corner, corner + 2, corner + 3, corner, corner + 3, corner + 1);
         }
+    }
+
+    private void AddJoint(Vector2 point, Vector2 arriving, Vector2 leaving, float progress)
+    {
+        Vector2 along = (arriving + leaving).Normalized();
+        float cosine = MathF.Max(Vector2.Dot(along, arriving), Vector2.Dot(along, leaving));
+        if (cosine >= SmallestMitreCosine)
+        {
+            AddEdges(point, along / cosine, progress);
+        }
+        else
+        {
+            AddEdges(point, arriving, progress);
+            AddEdges(point, leaving, progress);
+        }
+    }
+
+    private void AddEdges(Vector2 point, Vector2 along, float progress)
+    {
+        Rect uv = Sprite?.Uv ?? default;
+        Vector2 toEdge = along.Perpendicular() * (Width / 2f);
+        Vertices.Add(new Vertex(point - toEdge, Color32.White, uv.PointAt(new Vector2(progress, 0f))));
+        Vertices.Add(new Vertex(point + toEdge, Color32.White, uv.PointAt(new Vector2(progress, 1f))));
     }
 
     private ReadOnlySpan<Vector2> BuildJaggedPath()

@@ -1,6 +1,8 @@
 namespace QModules.EventsManager;
 
-/// <summary>Registrations that are put on a bus and taken off it together. A null listener or callback is an argument error.</summary>
+/// <summary>
+/// Registrations that are put on a bus and taken off it together. A null listener or callback is an argument error.
+/// </summary>
 public sealed partial class EventListenerGroup : IDisposable
 {
     private readonly IEventBus m_eventBus;

@@ -1,0 +1,5 @@
+using QModules.EventsManager;
+
+namespace Arenix.Modules.Tests.EventsManager;
+
+internal sealed class Ping(bool bubblesUp = false) : Event(bubblesUp);
