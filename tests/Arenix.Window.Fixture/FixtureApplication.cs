@@ -17,6 +17,7 @@ internal sealed class FixtureApplication(FileInfo? tuning) : IApplication
         }
 
         runtime.Scenes.Register("Reporter", scene => scene.Add("Reporter").Add(new Reporter()));
+        runtime.Scenes.Register("Form", FormScene.Build);
         runtime.Scenes.Register("TestCard", scene => scene.Add("Card").Add(new TestCard(runtime.Sprites["backgrounds/hangar"])));
     }
 

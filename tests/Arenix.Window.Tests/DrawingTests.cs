@@ -22,7 +22,7 @@ public sealed class DrawingTests
             ("a baked page's white patch", 750, 50, 0x0000FF),
         ];
         Assert.Equal(expected, expected.Select(probe => probe with { Colour = card[probe.X, probe.Y] }));
-        Assert.Equal(0, card.Count(0x000000, left: 500, top: 300, width: 100, height: 100));
+        Assert.DoesNotContain(0x000000, card.Area(left: 500, top: 300, width: 100, height: 100));
 
         window.Resize(640, 300);
 

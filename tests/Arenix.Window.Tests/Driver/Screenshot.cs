@@ -15,16 +15,15 @@ internal sealed class Screenshot(byte[] xwd)
     public int this[int x, int y] =>
         BinaryPrimitives.ReadInt32LittleEndian(xwd.AsSpan(FirstPixel + (y * BytesPerLine) + (4 * x))) & 0xFFFFFF;
 
-    public int ColourCount =>
-        Enumerable.Range(0, Width * Height).Select(pixel => this[pixel % Width, pixel / Width]).Distinct().Count();
+    public int ColourCount => Area(0, 0, Width, Height).Distinct().Count();
 
     private int FirstPixel => Header(0) + (Header(19) * ColourMapEntrySize);
 
     private int BytesPerLine => Header(12);
 
-    /// <summary>How many pixels of a rectangle have this colour.</summary>
-    public int Count(int colour, int left, int top, int width, int height) =>
-        Enumerable.Range(top, height).Sum(y => Enumerable.Range(left, width).Count(x => this[x, y] == colour));
+    /// <summary>The colours of a rectangle, row by row.</summary>
+    public IEnumerable<int> Area(int left, int top, int width, int height) =>
+        Enumerable.Range(top, height).SelectMany(y => Enumerable.Range(left, width).Select(x => this[x, y]));
 
     private int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(xwd.AsSpan(4 * field));
 }
