@@ -86,15 +86,18 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Running_effects_allocate_nothing_and_leave_the_games_random_numbers_alone()
     {
-        ParticleSystem puff = Spawn(new ParticleSystem(Puff with { IsLooping = true, Stretch = 0.1f, Speed = 1f }));
-        Spawn(new LineRenderer { Jaggedness = 1f }).SetPoints(Vector2.Zero, new Vector2(10f, 0f));
+        ParticleSystem puff = Spawn(new ParticleSystem(Puff with { Stretch = 0.1f, Speed = 1f }));
+
+        // Too gentle for a cut corner, so that the first round already grows the draw list to its full size.
+        Spawn(new LineRenderer { Jaggedness = 0.3f }).SetPoints(Vector2.Zero, new Vector2(10f, 0f));
+        puff.Play();
         _host.RunSeconds(2f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         puff.Play();
         _host.RunSeconds(2f);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(new SeededRandom(_host.Runtime.Settings.Seed).Value(), _host.Runtime.Random.Value());
     }
 
