@@ -1,4 +1,5 @@
-using Arenix.Engine.Graphics;
+using Arenix.Content.Scenes;
+using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Content;
 
@@ -9,13 +10,12 @@ public sealed class ArenixApplication : IApplication
 
     public void Compose(Runtime runtime)
     {
-        _ = new GameTuning(runtime.Tuning);
-        runtime.Scenes.Register("LogoScene", scene => BuildLogo(scene, runtime.Sprites));
-    }
+        var tuning = new GameTuning(runtime.Tuning);
 
-    private static void BuildLogo(SceneBuilder scene, SpriteLibrary sprites)
-    {
-        scene.Add("Camera").Add(new Camera { OrthographicSize = 8f, Background = Color.FromRgb(0x0B1026) });
-        scene.Add("Logo").Add(new SpriteRenderer(sprites["meta/logo"]));
+        // A scene that was started without the shell finds the next one by this order.
+        runtime.Scenes.Register(BootScene.Name, BootScene.Build);
+        runtime.Scenes.Register(SceneName.MetaGame, scene => MetaGameScene.Build(scene, tuning));
+        runtime.Scenes.Register(SceneName.GamePlay, scene => GamePlayScene.Build(scene, tuning));
+        runtime.Scenes.Register(SceneName.MainMenu, MainMenuScene.Build);
     }
 }

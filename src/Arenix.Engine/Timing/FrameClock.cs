@@ -75,9 +75,10 @@ public sealed class FrameClock
         return isOwed;
     }
 
-    /// <summary>Also forgets the physics owed, so that a scene plays the same whenever it is loaded.</summary>
+    /// <summary>Also ends a pause and forgets the physics owed, so that a scene plays the same whenever it is loaded.</summary>
     internal void MarkSceneLoaded()
     {
+        Scale = 1f;
         _sceneLoadedAt = Now;
         _owedToPhysics = 0;
     }
