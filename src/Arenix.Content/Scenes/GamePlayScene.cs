@@ -1,0 +1,24 @@
+using Arenix.Game.Shell;
+
+namespace Arenix.Content.Scenes;
+
+/// <summary>The arena.</summary>
+public static class GamePlayScene
+{
+    public static void Build(SceneBuilder scene, GameTuning tuning)
+    {
+        scene.AddCamera();
+        scene.AddEventSystem();
+        scene.AddPopups();
+        scene.Add("Installer").Add(new GamePlayInstaller
+        {
+            ShopConfig = tuning.ShopConfig,
+            SkillConfigList = tuning.SkillConfigList,
+            MetaGameData = tuning.MetaGameData,
+            MissionsConfig = tuning.MissionsConfig,
+            BotSettings = tuning.BotSettings,
+            GamePlayConfig = tuning.GamePlayConfig,
+            GameData = tuning.GameData,
+        });
+    }
+}

@@ -1,0 +1,22 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.UI;
+using Arenix.Game.Shell;
+
+namespace Arenix.Content.Scenes;
+
+/// <summary>What every scene needs, so that any of them can be the first one started.</summary>
+public static class SceneBasics
+{
+    public static Camera AddCamera(this SceneBuilder scene) =>
+        scene.Add("Camera").Add(new Camera { Background = Color.FromRgb(0x0B1026) });
+
+    public static void AddEventSystem(this SceneBuilder scene) =>
+        scene.Add("Event system").With(new EventSystem()).With(new EventSystemChecker());
+
+    /// <summary>Adds the canvas on which the scene's game popups open, above its other UI and below the shell's.</summary>
+    public static ShowPopupTool AddPopups(this SceneBuilder scene, params (string Name, Template Template)[] popups)
+    {
+        SceneObject canvas = scene.Add(SceneObject.NewCanvas("Popups", CanvasOrder.GamePopups));
+        return canvas.Add(new ShowPopupTool(canvas.Add(new PopupManager(popups))));
+    }
+}
