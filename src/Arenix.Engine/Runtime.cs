@@ -1,3 +1,4 @@
+using Arenix.Engine.Audio;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Graphics.Atlases;
 using Arenix.Engine.Input;
@@ -73,6 +74,12 @@ public sealed class Runtime : IDisposable
         field ??= new PlayerSettings(Settings.DataFolder, Settings.Environment ?? Environment.GetEnvironmentVariable);
 
     public TuningLibrary Tuning => field ??= new TuningLibrary(Path.Combine(Settings.AssetFolder, "tuning"), Sprites);
+
+    /// <summary>Set by a host that can make sound.</summary>
+    public IAudioOutput? Audio { get; set; }
+
+    /// <summary>Set by a host whose device can vibrate; a desktop has none.</summary>
+    public IVibrator? Vibrator { get; set; }
 
     /// <summary>True while the player is away. A host runs no frames until the pause ends.</summary>
     public bool IsPaused { get; private set; }

@@ -1,5 +1,6 @@
 using Arenix.Desktop.Input;
 using Arenix.Desktop.Rendering;
+using Arenix.Desktop.Sound;
 using Arenix.Desktop.Startup;
 using Arenix.Engine;
 using Arenix.Engine.Diagnostics;
@@ -20,6 +21,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private readonly Presence _presence = new();
     private readonly FramePacer _pacer = new();
     private readonly FrameStatistics _statistics = new();
+    private readonly SoundOutput _sound = new();
     private DrawListRenderer? _renderer;
     private TimeSpan _frameLength;
     private bool _needsRepaint;
@@ -29,6 +31,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         _runtime = runtime;
         _quitSignals = quitSignals;
         _input = new InputTranslator(runtime.Input, runtime.Screen);
+        runtime.Audio = _sound;
 
         // The manager registers itself with the game, which owns it from then on.
         _ = new GraphicsDeviceManager(this)
@@ -47,7 +50,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent() => _renderer = new DrawListRenderer(GraphicsDevice);
 
-    protected override void UnloadContent() => _renderer?.Dispose();
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _sound.Dispose();
+    }
 
     protected override void Update(GameTime gameTime)
     {
