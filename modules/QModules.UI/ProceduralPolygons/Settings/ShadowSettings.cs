@@ -1,0 +1,70 @@
+using Arenix.Engine.Graphics;
+using static QModules.ProceduralPolygons.FieldComparison;
+
+namespace QModules.ProceduralPolygons;
+
+/// <summary>The drop shadow under a polygon.</summary>
+public record struct ShadowSettings
+{
+    private bool m_hasShadow;
+    private float m_width;
+    private float m_offset;
+    private float m_angle;
+    private Color m_color;
+    private LineWidth m_antialiasing;
+
+    public bool hasShadow { readonly get => m_hasShadow; set => m_hasShadow = value; }
+
+    /// <summary>How far the shadow's outline lies outside the polygon's.</summary>
+    public float width { readonly get => m_width; set => m_width = value; }
+
+    /// <summary>How far the shadow is moved.</summary>
+    public float offset { readonly get => m_offset; set => m_offset = value; }
+
+    /// <summary>The direction of the move in degrees: 0 is right, 90 up.</summary>
+    public float angle { readonly get => m_angle; set => m_angle = value; }
+
+    public Color color { readonly get => m_color; set => m_color = value; }
+
+    public float antialiasingWidth { readonly get => m_antialiasing.width; set => m_antialiasing.width = value; }
+
+    public OutlinePosition antialiasingPosition
+    {
+        readonly get => m_antialiasing.position;
+        set => m_antialiasing.position = value;
+    }
+
+    /// <inheritdoc cref="BodySettings.normalizedForKey"/>
+    public readonly ShadowSettings normalizedForKey => m_hasShadow ? this : default;
+
+    public static ShadowSettings WithoutShadow() =>
+        Custom(5f, 5f, 0f, Color.Black, LineWidth.Custom(1f, OutlinePosition.Outside)) with { hasShadow = false };
+
+    public static ShadowSettings DefaultValues() => WithoutShadow();
+
+    public static ShadowSettings Custom(float width, float offset, float angle, Color color, LineWidth antialiasing) => new()
+    {
+        m_hasShadow = true,
+        m_width = width,
+        m_offset = offset,
+        m_angle = angle,
+        m_color = color,
+        m_antialiasing = antialiasing,
+    };
+
+    public void Validate()
+    {
+        m_width = MathF.Max(m_width, 0f);
+        m_antialiasing.Validate();
+    }
+
+    public readonly bool Equals(ShadowSettings other) =>
+        m_hasShadow == other.m_hasShadow && m_width == other.m_width && m_offset == other.m_offset && m_angle == other.m_angle
+        && Near(m_color, other.m_color) && m_antialiasing == other.m_antialiasing;
+
+    public override readonly int GetHashCode() =>
+        m_hasShadow.GetHashCode() ^ m_width.GetHashCode() ^ m_offset.GetHashCode() ^ m_angle.GetHashCode() ^ Hash(m_color)
+        ^ m_antialiasing.GetHashCode();
+
+    public override readonly string ToString() => m_hasShadow ? $"Shadow {m_width} moved {m_offset} {m_color}" : "No shadow";
+}
