@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Arenix.Engine.Diagnostics;
 using EngineLog = Arenix.Engine.Diagnostics.Log;
 
@@ -18,6 +19,7 @@ public static class EventsManagerDebug
     public static void Log(object? message, object? context = null) => m_channel.Write(LogLevel.Info, message, context);
 
     [Conditional(LOG)]
+    [OverloadResolutionPriority(1)]
     public static void LogFormat(string format, params object?[] args) => m_channel.WriteFormat(LogLevel.Info, format, args);
 
     [Conditional(LOG)]
@@ -28,6 +30,7 @@ public static class EventsManagerDebug
     public static void LogWarning(object? message, object? context = null) => m_channel.Write(LogLevel.Warning, message, context);
 
     [Conditional(WARNING)]
+    [OverloadResolutionPriority(1)]
     public static void LogWarningFormat(string format, params object?[] args) =>
         m_channel.WriteFormat(LogLevel.Warning, format, args);
 
@@ -39,6 +42,7 @@ public static class EventsManagerDebug
     public static void LogError(object? message, object? context = null) => m_channel.Write(LogLevel.Error, message, context);
 
     [Conditional(ERROR)]
+    [OverloadResolutionPriority(1)]
     public static void LogErrorFormat(string format, params object?[] args) =>
         m_channel.WriteFormat(LogLevel.Error, format, args);
 

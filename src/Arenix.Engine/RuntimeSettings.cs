@@ -9,6 +9,12 @@ public sealed record RuntimeSettings
 
     public int ScreenHeight { get; init; } = 720;
 
+    /// <summary>Pixels to the inch. A desktop is taken to have the usual 96.</summary>
+    public float ScreenDpi { get; init; } = 96f;
+
+    /// <summary>Whether the developers' tools are shown.</summary>
+    public bool IsDebug { get; init; }
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>The folder that holds <c>atlas</c>, <c>fonts</c> and <c>tuning</c>.</summary>

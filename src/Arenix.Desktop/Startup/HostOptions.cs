@@ -36,9 +36,11 @@ internal sealed class HostOptions
         CustomParser = ParseSize,
     };
 
+    private readonly Option<bool> _debug = new("--debug") { Description = "Show the developers' tools" };
+
     public RootCommand CreateCommand(IEnumerable<Option> extraOptions)
     {
-        RootCommand command = [_dataFolder, _scene, _seed, _size, .. extraOptions];
+        RootCommand command = [_dataFolder, _scene, _seed, _size, _debug, .. extraOptions];
         command.Description = "Plays in a window. F11 switches to full screen and back.";
         return command;
     }
@@ -50,6 +52,7 @@ internal sealed class HostOptions
         var settings = new RuntimeSettings
         {
             Seed = parsed.GetValue(_seed) ?? Random.Shared.Next(),
+            IsDebug = parsed.GetValue(_debug),
             DataFolder = parsed.GetValue(_dataFolder) ?? UserDataFolder(applicationName),
         };
         return parsed.GetValue(_size) is var (width, height)

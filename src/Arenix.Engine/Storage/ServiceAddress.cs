@@ -7,7 +7,10 @@ public sealed class ServiceAddress
 {
     private readonly string _base;
 
-    private ServiceAddress(Uri uri) => _base = uri.GetLeftPart(UriPartial.Path).TrimEnd('/');
+    private ServiceAddress(Uri uri) => (_base, IsLoopback) = (uri.GetLeftPart(UriPartial.Path).TrimEnd('/'), uri.IsLoopback);
+
+    /// <summary>Whether the service is on this machine, where no proxy could reach it.</summary>
+    public bool IsLoopback { get; }
 
     public static bool TryParse(string? text, [NotNullWhen(true)] out ServiceAddress? address)
     {

@@ -16,7 +16,7 @@ internal static class StoredFields
 
     public static FieldInfo? Find(Type type, string key) =>
         Array.Find(Of(type), field => field.Name == key)
-        ?? Array.Find(Of(type), field => field.GetCustomAttribute<StoredAttribute>()?.FormerName == key);
+        ?? Array.Find(Of(type), field => field.GetCustomAttributes<StoredAttribute>().Any(stored => stored.FormerName == key));
 
     private static FieldInfo[] Collect(Type type)
     {
