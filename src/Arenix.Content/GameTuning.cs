@@ -1,6 +1,10 @@
 using Arenix.Engine.Storage;
+using Arenix.Game.Analytics;
 using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using QModules.Analytics;
+using QModules.Trackers;
+using QModules.UserConsent;
 
 namespace Arenix.Content;
 
@@ -22,4 +26,11 @@ public sealed class GameTuning(TuningLibrary library)
     public SkillConfigList SkillConfigList { get; } = library.Load<SkillConfigList>("SkillConfigList");
 
     public ChatGPTConfig ChatGPTConfig { get; } = library.Load<ChatGPTConfig>("ChatGPTConfig");
+
+    public AnalyticsModuleSettings AnalyticsSettings { get; } = library.Load<AnalyticsModuleSettings>(AnalyticsModuleSettings.PATH);
+
+    public UserConsentSettings ConsentSettings { get; } = library.Load<UserConsentSettings>(UserConsentSettings.PATH);
+
+    /// <summary>The analytics settings list it by name, so it has to be registered before the module starts.</summary>
+    public ArenixAnalyticsTracker AnalyticsTracker { get; } = TrackerAssets.Register<ArenixAnalyticsTracker>();
 }

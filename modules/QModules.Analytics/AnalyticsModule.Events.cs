@@ -1,0 +1,126 @@
+using System.Text;
+using QModules.Trackers;
+
+namespace QModules.Analytics;
+
+public sealed partial class AnalyticsModule
+{
+    private readonly Queue<EventCache> m_eventsBeforeSession = [];
+    private readonly TrackedEvent m_event = new();
+    private readonly Dictionary<string, object?> m_oneRecordsProperties = [];
+    private readonly StringBuilder m_logText = new();
+
+    private void OnEventTracked(string eventName, IReadOnlyDictionary<string, object?>? eventData, ETrackingEndpoint endPoint)
+    {
+        if (!m_analyticsTracker.hasOpenSession)
+        {
+            m_eventsBeforeSession.Enqueue(new EventCache(eventName, eventData?.ToDictionary(), endPoint));
+            return;
+        }
+
+        Send(eventName, eventData, endPoint);
+        while (m_eventsBeforeSession.TryDequeue(out EventCache? cached))
+        {
+            Send(cached.eventName, cached.eventData, cached.endPoint);
+        }
+    }
+
+    private void OnRevenueTracked(string itemId, int quantity, float priceInUSD)
+    {
+        AnalyticsDebug.LogFormat(AmplitudeAdapterEnabled.REVENUE_LOG_FORMAT, itemId, quantity, priceInUSD);
+        m_vendors.amplitude.TrackRevenue(itemId, quantity, priceInUSD);
+    }
+
+    private void OnAdRevenueTracked(double? revenue, string network, string unit, string placement, ETrackingEndpoint endPoint)
+    {
+        switch (endPoint)
+        {
+            case ETrackingEndpoint.ADJUST:
+                m_vendors.adjust.TrackAdRevenue(new AdjustAdRevenue("ironsource_sdk", revenue ?? 0, "USD", network, unit, placement));
+                break;
+            case ETrackingEndpoint.AMPLITUDE:
+                AnalyticsDebug.LogError("Amplitude ad revenue tracking is not supported.");
+                break;
+            case ETrackingEndpoint.FIREBASE:
+                AnalyticsDebug.LogError("Firebase ad revenue tracking is not supported.");
+                break;
+        }
+    }
+
+    private void Send(string eventName, IReadOnlyDictionary<string, object?>? eventData, ETrackingEndpoint endPoint)
+    {
+        AnalyticsDebug.Log($"TrackEvent [{endPoint}]: {eventName} :: Install Parameters: "
+            + $"Have been received? {m_installParameters.haveBeenReceived} :: Can be sent? {m_installParameters.canBeSent}");
+        m_event.Reset(eventName, endPoint);
+        if (eventData is not null)
+        {
+            m_event.eventData.AddProperties(eventData);
+        }
+
+        foreach (AScriptableTracker tracker in m_trackers)
+        {
+            tracker.OnBeforeTrackEvent(eventName);
+            tracker.PopulateExtraEventData(eventName, m_event.eventData);
+            AddUserData(m_event.userData, tracker.GetUserData());
+        }
+
+        // An event never overtakes one that is waiting.
+        if (m_installParameters.canBeSent && m_eventsToTrack.Count == 0)
+        {
+            Deliver(m_event);
+        }
+        else
+        {
+            m_eventsToTrack.Enqueue(m_event);
+            m_eventsToTrack.Save();
+        }
+    }
+
+    private void DeliverOldestPendingEvent()
+    {
+        m_eventsToTrack.DequeueInto(m_event);
+        AnalyticsDebug.Log($"Track Pending Event: {m_event.name} :: Remaining: {m_eventsToTrack.Count}");
+        Deliver(m_event);
+        m_eventsToTrack.Save();
+    }
+
+    private void Deliver(TrackedEvent tracked)
+    {
+        AnalyticsDebug.Log(Describe(tracked));
+        switch (tracked.endPoint)
+        {
+            case ETrackingEndpoint.AMPLITUDE:
+                AddUserData(tracked.userData, m_installParameters);
+                m_vendors.amplitude.TrackEvent(tracked.name, tracked.eventData, tracked.userData);
+                break;
+            case ETrackingEndpoint.FIREBASE:
+                m_vendors.firebase.TrackEvent(tracked.name, tracked.eventData);
+                break;
+            case ETrackingEndpoint.ADJUST:
+                m_vendors.adjust.TrackEvent(tracked.name, tracked.eventData);
+                break;
+        }
+    }
+
+    private string Describe(TrackedEvent tracked)
+    {
+        m_logText.Clear().Append($"InternalTrackEvent [{tracked.endPoint}]: {tracked.name}\nEventData:\n");
+        foreach ((string key, object? value) in tracked.eventData)
+        {
+            m_logText.Append($"{key}: {PropertyMaps.TextOf(value)}\n");
+        }
+
+        return m_logText.ToString();
+    }
+
+    /// <summary>A record fills a map of its own, so that it can neither replace nor trip over another's property.</summary>
+    private void AddUserData(Dictionary<string, object?> properties, AUserData record)
+    {
+        m_oneRecordsProperties.Clear();
+        record.Populate(m_oneRecordsProperties);
+        properties.AddProperties(m_oneRecordsProperties);
+    }
+
+    /// <summary>An event that was raised while no session was open.</summary>
+    private sealed record EventCache(string eventName, Dictionary<string, object?>? eventData, ETrackingEndpoint endPoint);
+}

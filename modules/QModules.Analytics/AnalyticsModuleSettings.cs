@@ -1,0 +1,92 @@
+using Arenix.Engine;
+using Arenix.Engine.Storage;
+
+namespace QModules.Analytics;
+
+/// <summary>
+/// The analytics module's tuning. A desktop follows the Android switches. Keys are no part of it: they come from the
+/// environment or from the player's <c>settings.json</c>, which may also name other hosts.
+/// </summary>
+public sealed class AnalyticsModuleSettings
+{
+    public const string PATH = "Analytics/Settings";
+
+    /// <summary>In seconds, the maximum time a game is allowed to be paused before a session is considered complete.</summary>
+    public float maxSessionPauseTime = 300f;
+
+    public bool enableAmplitudeAndroid = true;
+    public bool enableAmplitudeIos = true;
+    public bool enableAmplitudeLogs;
+    public bool trackCarrier;
+    public bool trackAdvertisingId = true;
+    public bool trackCity = true;
+    public bool trackIPAddress = true;
+    public bool trackIDFV = true;
+    public bool trackIDFA = true;
+    public bool trackCountry = true;
+
+    public bool enableFacebookAndroid = true;
+    public bool autoLogAppEventsAndroid = true;
+    public bool advertiserIDCollectionAndroid = true;
+    public bool enableFacebookIos = true;
+    public bool autoLogAppEventsIos;
+    public bool advertiserIDCollectionIos;
+
+    public bool enableFirebaseAndroid;
+    public bool enableFirebaseIOS;
+
+    public bool enableAdjustAndroid = true;
+    public bool enableAdjustIos = true;
+    public AdjustEnvironment adjustEnvironment = AdjustEnvironment.Sandbox;
+    public AdjustLogLevel adjustLogLevel = AdjustLogLevel.Verbose;
+
+    /// <summary>Only for iOS.</summary>
+    public string? adjustSigSdkFile;
+
+    /// <summary>Whole seconds for which events wait for the attribution.</summary>
+    public float maxWaitForInstallParameters = 10f;
+
+    /// <summary>Seconds for which each attribution is held back, to try out a slow network.</summary>
+    public float simulateDelayForInstallParameters;
+
+    /// <summary>The class names of the trackers that take part in every event; the session tracker must be one.</summary>
+    public List<string> trackers = [];
+
+    private readonly PlayerSettings m_player = Runtime.Current.PlayerSettings;
+
+    public bool isAmplitudeEnabled => enableAmplitudeAndroid;
+
+    public bool isFacebookEnabled => enableFacebookAndroid;
+
+    public bool isFirebaseEnabled => enableFirebaseAndroid;
+
+    public bool isAdjustEnabled => enableAdjustAndroid;
+
+    public string amplitudeApiKey => m_player.Get("AMPLITUDE_API_KEY", nameof(amplitudeApiKey)) ?? string.Empty;
+
+    public string amplitudeHost => m_player.Get("AMPLITUDE_HOST", nameof(amplitudeHost)) ?? "https://api2.amplitude.com";
+
+    public string facebookAppId => m_player.Get("FACEBOOK_APP_ID", nameof(facebookAppId)) ?? string.Empty;
+
+    public string facebookClientToken => m_player.Get("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken)) ?? string.Empty;
+
+    public string facebookHost => m_player.Get("FACEBOOK_HOST", nameof(facebookHost)) ?? "https://graph.facebook.com";
+
+    public string adjustAppToken => m_player.Get("ADJUST_APP_TOKEN", nameof(adjustAppToken)) ?? string.Empty;
+
+    public string adjustHost => m_player.Get("ADJUST_HOST", nameof(adjustHost)) ?? "https://s2s.adjust.com";
+
+    /// <summary>A check for tooling: whether every vendor that is switched on has its keys.</summary>
+    public bool IsValid(out List<string> errors)
+    {
+        (bool IsOn, string Key, string Error)[] checks =
+        [
+            (isAmplitudeEnabled, amplitudeApiKey, "Invalid Amplitude key"),
+            (isFacebookEnabled, facebookAppId, "Invalid Facebook App Id"),
+            (isFacebookEnabled, facebookClientToken, "Invalid Facebook Client Token"),
+            (isAdjustEnabled, adjustAppToken, "Adjust app token cannot be empty"),
+        ];
+        errors = [.. checks.Where(check => check.IsOn && check.Key.Length == 0).Select(check => check.Error)];
+        return errors.Count == 0;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using QModules.Trackers;
+
+namespace QModules.Analytics;
+
+/// <summary>
+/// The messages that a vendor has not accepted yet, oldest first, for any thread. Each is a line of a file from the
+/// moment it is added, so a run that is killed loses none.
+/// </summary>
+internal sealed class Outbox
+{
+    private readonly Lock m_gate = new();
+    private readonly List<string> m_lines = [];
+    private readonly string? m_path;
+
+    /// <param name="path">With none, the messages are only in memory.</param>
+    public Outbox(string? path)
+    {
+        m_path = path;
+        UseFile(Load);
+    }
+
+    public void Add(JsonObject message)
+    {
+        string line = message.ToJsonString();
+        lock (m_gate)
+        {
+            m_lines.Add(line);
+
+            // The line break comes first, so that a line which a crash cut short can't spoil the next.
+            UseFile(path => File.AppendAllText(path, $"\n{line}"));
+        }
+    }
+
+    /// <summary>Copies of the oldest messages. Lines that can't be read are dropped as they are met.</summary>
+    public List<JsonObject> Peek(int count)
+    {
+        lock (m_gate)
+        {
+            List<JsonObject> messages = [];
+            while (messages.Count < Math.Min(count, m_lines.Count))
+            {
+                if (Parse(m_lines[messages.Count]) is { } message)
+                {
+                    messages.Add(message);
+                }
+                else
+                {
+                    m_lines.RemoveAt(messages.Count);
+                }
+            }
+
+            return messages;
+        }
+    }
+
+    public void RemoveOldest(int count)
+    {
+        lock (m_gate)
+        {
+            m_lines.RemoveRange(0, count);
+            UseFile(Rewrite);
+        }
+    }
+
+    private static JsonObject? Parse(string line)
+    {
+        try
+        {
+            return JsonNode.Parse(line) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            AnalyticsDebug.LogWarning("A stored message was only partly written, and is dropped.");
+            return null;
+        }
+    }
+
+    private void Load(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (File.Exists(path))
+        {
+            m_lines.AddRange(File.ReadLines(path).Where(line => line.Length > 0));
+        }
+    }
+
+    private void Rewrite(string path)
+    {
+        string draft = $"{path}.tmp";
+        File.WriteAllLines(draft, m_lines);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>A disk that fails leaves the messages in memory, from where they can still be sent.</summary>
+    private void UseFile(Action<string> use)
+    {
+        if (m_path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            use(m_path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            AnalyticsDebug.LogWarning($"Unsent messages can't be kept on disk: {exception.Message}");
+        }
+    }
+}

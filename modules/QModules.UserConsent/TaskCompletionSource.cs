@@ -1,0 +1,4 @@
+namespace QModules.UserConsent;
+
+/// <inheritdoc/>
+public sealed class TaskCompletionSource : Trackers.TaskCompletionSource;

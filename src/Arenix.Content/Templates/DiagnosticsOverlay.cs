@@ -1,0 +1,32 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.UI;
+using Arenix.Game.Shell;
+
+namespace Arenix.Content.Templates;
+
+/// <summary>What both game scenes show above everything else: the frame rate and, in a debug run, the time-scale slider.</summary>
+public static class DiagnosticsOverlay
+{
+    private const int SortingOrder = 900;
+    private const float FastestTimeScale = 4f;
+
+    private static readonly Color Quiet = Color.FromRgb(0x9FB0D8) with { A = 0.6f };
+
+    public static SceneObject Build()
+    {
+        SceneObject canvas = SceneObject.NewCanvas("Diagnostics", SortingOrder);
+        SceneObject counter = canvas.AddRect("FPS Counter").Place(Anchor.BottomRight, -6, 2, 80, 14);
+        counter.Add(new FPSCounter(counter.Add(new Label(fontSize: 11) { Alignment = Anchor.Right, Color = Quiet })));
+        return canvas.With(new DebugView([AddTimeScaleSlider(canvas)]));
+    }
+
+    private static SceneObject AddTimeScaleSlider(SceneObject canvas)
+    {
+        SceneObject track = canvas.AddRect("Time Scale Slider").Place(Anchor.Left, 16, 0, 200, 22);
+        track.Add(new Image { Color = Color.FromRgb(0x0B1026) with { A = 0.85f }, IsRaycastTarget = true });
+        SceneObject fill = track.AddRect("Fill").Stretch().With(new Image { Color = Color.FromRgb(0x2C56A8) });
+        Label label = track.AddRect("Label").Stretch().Add(new Label(TimeScaleSlider.Describe(1f), 14));
+        Slider slider = track.Add(new Slider(fill.Rect) { MaxValue = FastestTimeScale, Value = 1f, IsInteractable = true });
+        return track.With(new TimeScaleSlider(slider, label));
+    }
+}
