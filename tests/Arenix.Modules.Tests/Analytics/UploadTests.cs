@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Storage;
+using Arenix.Testing;
+using QModules.Analytics;
+
+namespace Arenix.Modules.Tests.Analytics;
+
+public sealed class UploadTests : ModuleInstall
+{
+    [Fact]
+    public void The_wait_after_a_failure_doubles_up_to_five_minutes_and_a_success_resets_it()
+    {
+        int requests = 0;
+        Server.Respond = _ => new LoopbackReply(Interlocked.Increment(ref requests) is 12 or > 13 ? 200 : 503);
+        var clock = new ImpatientClock();
+        var uploads = new Uploads(folder: null, clock);
+        Assert.True(ServiceAddress.TryParse(Server.Address, out ServiceAddress? host));
+        Boot();
+
+        Uploader uploader = uploads.Open(new UploadRoute("Test", host, batch => UploadRequest.Form("in", batch[0])));
+        uploader.Add(new JsonObject { ["n"] = 1 });
+        uploader.Add(new JsonObject { ["n"] = 2 });
+        WaitFor(() => Server.Accepted.Count == 2);
+        uploads.Close();
+
+        Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 300, 300, 1], clock.Waits);
+        Assert.Equal(["n=1", "n=2"], Server.Accepted.Select(request => request.Body));
+    }
+
+    [Fact]
+    public void A_backlog_goes_out_in_batches_that_shrink_until_the_server_takes_them()
+    {
+        string[] names = [.. Enumerable.Range(0, 40).Select(number => $"e{number}")];
+        Server.Stop();
+        Start();
+        Array.ForEach(names, name => Probe.Raise(name));
+        Quit();
+
+        Server.Respond = request => new LoopbackReply(request.Json["events"]!.AsArray().Count > 20 ? 413 : 200);
+        Server.Start();
+        Start();
+        WaitFor(() =>
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return Events.Count == 44;
+        });
+
+        Assert.Equal([First, Started, .. names, Completed, Started], EventNames);
+        Assert.Equal(3, Server.Accepted.Count);
+    }
+
+    [Fact]
+    public void A_line_that_a_crash_cut_short_costs_no_other_event()
+    {
+        Data.Write("analytics/amplitude.jsonl", "{\"event_type\":\"whole\"}\n{\"event_type\":\"to");
+        Server.Stop();
+        Start();
+        Kill();
+        Start();
+        WaitForEvents(5);
+
+        Assert.Equal(["whole", First, Started, Completed, Started], EventNames);
+    }
+
+    [Fact]
+    public void No_key_reaches_the_log_or_the_players_files_even_from_a_server_that_repeats_it()
+    {
+        Environment["ADJUST_APP_TOKEN"] = AdjustToken;
+        Environment["FACEBOOK_APP_ID"] = FacebookId;
+        Server.Respond = request => new LoopbackReply(400, request.Path + request.Body);
+        Start();
+        Host.RunSeconds(11f);
+        Quit();
+
+        IEnumerable<string> files = Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        Assert.All(["Amplitude", "Adjust", "Facebook"], vendor => Assert.Contains(Logged(LogLevel.Warning), line => line.Contains(vendor)));
+        Assert.DoesNotContain(files.Concat(Host.Logged.Select(entry => $"{entry}")), text => text.Contains("secret"));
+    }
+
+    [Fact]
+    public void A_plain_http_host_off_this_machine_disables_its_vendor()
+    {
+        Environment["AMPLITUDE_HOST"] = "http://analytics.invalid";
+        Start();
+
+        Assert.Contains("Skipping Amplitude Initialization", Logged(LogLevel.Info));
+        Assert.StartsWith("Amplitude stays off", Assert.Single(Logged(LogLevel.Error)));
+    }
+
+    /// <summary>Notes each wait in seconds, and ends it at once.</summary>
+    private sealed class ImpatientClock : TimeProvider
+    {
+        public ConcurrentQueue<double> Waits { get; } = [];
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            Waits.Enqueue(dueTime.TotalSeconds);
+            return base.CreateTimer(callback, state, TimeSpan.Zero, period);
+        }
+    }
+}
