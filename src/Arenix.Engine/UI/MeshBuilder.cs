@@ -7,6 +7,9 @@ namespace Arenix.Engine.UI;
 /// <summary>The triangles of a graphic, in its own space, with colours of straight alpha.</summary>
 public sealed class MeshBuilder
 {
+    private static readonly int[] TriangleIndices = [0, 1, 2];
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
 
@@ -32,10 +35,10 @@ public sealed class MeshBuilder
         _vertices.AddRange(vertices);
     }
 
-    public void AddTriangle(Vertex a, Vertex b, Vertex c) => Add([a, b, c], [0, 1, 2]);
+    public void AddTriangle(Vertex a, Vertex b, Vertex c) => Add([a, b, c], TriangleIndices);
 
     /// <summary>Adds a quadrilateral from its corners, in order around it.</summary>
-    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], QuadIndices);
 
     public void AddQuad(Rect rect, Color32 color, Rect uv = default) => AddQuad(
         new Vertex(rect.Min, color, uv.Min),
