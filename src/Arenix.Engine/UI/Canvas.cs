@@ -75,11 +75,7 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Renderer
             context.List.PushClip(node.Rect.WorldBounds.Transformed(context.WorldToScreen));
         }
 
-        if (node.FindRunning<Graphic>() is { } graphic && alpha * graphic.Color.A > 0f)
-        {
-            Guard.Run((graphic, context, alpha), static call => call.graphic.Draw(call.context, call.alpha), graphic);
-        }
-
+        DrawGraphics(node, context, alpha);
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (IsPartOfParentsCanvas(node.Children[i]))
@@ -91,6 +87,17 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Renderer
         if (clips)
         {
             context.List.PopClip();
+        }
+    }
+
+    private static void DrawGraphics(SceneObject node, in DrawContext context, float alpha)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true } graphic && alpha * graphic.Color.A > 0f)
+            {
+                Guard.Run((graphic, context, alpha), static call => call.graphic.Draw(call.context, call.alpha), graphic);
+            }
         }
     }
 
@@ -114,8 +121,15 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Renderer
             }
         }
 
-        Graphic? graphic = takesPointers ? node.FindRunning<Graphic>() : null;
-        return graphic is { IsRaycastTarget: true } && graphic.RectTransform.ContainsWorldPoint(point) ? graphic : null;
+        for (int i = node.Components.Count - 1; takesPointers && i >= 0; i--)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true, IsRaycastTarget: true } graphic)
+            {
+                return node.Rect.ContainsWorldPoint(point) ? graphic : null;
+            }
+        }
+
+        return null;
     }
 
     // A world canvas's own rectangle says nothing: its graphics may lie anywhere.

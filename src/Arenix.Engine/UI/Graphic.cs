@@ -5,8 +5,8 @@ using Arenix.Engine.Scenes;
 namespace Arenix.Engine.UI;
 
 /// <summary>
-/// What a canvas draws in a UI rectangle; an object has one at most. Its mesh is kept until it is marked dirty or the
-/// rectangle changes.
+/// What a canvas draws in a UI rectangle, over the graphics that its object got before it. Its mesh is kept until it is
+/// marked dirty or the rectangle changes.
 /// </summary>
 public abstract class Graphic : Component, ITinted
 {

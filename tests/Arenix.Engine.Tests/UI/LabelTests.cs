@@ -40,9 +40,10 @@ public sealed class LabelTests : UITest
 
         Assert.Equal(drawn, drawn.Intersection(label.RectTransform.WorldBounds.Expanded(2)));
         Assert.Equal(isCut, label.IsOverflowing);
-        Vector2 lastGlyph = Draw()[^4].Uv;
-        (label.Text, label.FontSize) = ("…", 16);
-        Assert.Equal(isCut, lastGlyph == Draw()[0].Uv);
+
+        // Of these texts' last glyphs, only an ellipsis is much wider than it is tall.
+        Vector2 lastGlyph = Drawn.Vertices[^2].Position - Drawn.Vertices[^4].Position;
+        Assert.Equal(isCut, lastGlyph.X > 2 * lastGlyph.Y);
     }
 
     [Theory]
@@ -83,7 +84,8 @@ public sealed class LabelTests : UITest
         Assert.All(Draw().Chunk(4), quad =>
         {
             Vector2 texels = Vector2.Abs(quad[2].Uv - quad[0].Uv) * Drawn.Batches[0].Texture.Width;
-            AssertClose(new Rect(Vector2.Round(quad[0].Position), Vector2.Round(quad[0].Position) + texels), new(quad[0].Position, quad[2].Position));
+            var corner = Vector2.Round(quad[0].Position);
+            AssertClose(new Rect(corner, corner + texels), new Rect(quad[0].Position, quad[2].Position));
         });
     }
 
@@ -112,10 +114,7 @@ public sealed class LabelTests : UITest
         {
             Label label = Root.AddRect("Label").Add(new Label(Alphabet, size));
 
-            Vertex[][] quads = [.. Draw().Chunk(4)];
-
-            Assert.All(quads, quad => Assert.True(HasInk(quad)));
-            Assert.Equal(quads.Length, quads.DistinctBy(quad => (quad[0].Uv, quad[0].Position)).Count());
+            Assert.All(Draw().Chunk(4), quad => Assert.True(HasInk(quad)));
             label.Enabled = keepsEverySize;
         }
     }

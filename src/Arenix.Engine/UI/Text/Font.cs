@@ -14,6 +14,10 @@ internal sealed class Font
     /// <summary>From the top of a line down to its baseline, chosen to centre capitals and digits in the line.</summary>
     public const float Baseline = 0.903f;
 
+    /// <summary>The steps within a pixel that small glyphs are placed at. On whole pixels their spacing looks uneven.</summary>
+    public const int Subpixels = 3;
+
+    private const float LargestSmallEmPixels = 24f;
     private const float MeasuringSize = 1000f;
 
     private static readonly RunLocal<Font> Regular = new(() => new Font("Play-Regular.ttf"));
@@ -46,7 +50,12 @@ internal sealed class Font
 
     public static Font Get(bool isBold) => (isBold ? Bold : Regular).Value;
 
-    public GlyphBitmap Rasterize(Glyph glyph, float emPixels)
+    public static bool IsSmall(float emPixels) => emPixels <= LargestSmallEmPixels;
+
+    public GlyphBitmap Rasterize(Glyph glyph, float emPixels, int shift) =>
+        IsSmall(emPixels) ? Rasterize(glyph, emPixels * Subpixels).Reduced(Subpixels, shift) : Rasterize(glyph, emPixels);
+
+    private GlyphBitmap Rasterize(Glyph glyph, float emPixels)
     {
         float size = emPixels * LineHeight;
         _source.GetGlyphMetrics(glyph.Id, size, out _, out int left, out int top, out int right, out int bottom);

@@ -14,6 +14,29 @@ internal sealed class GlyphBitmap(int left, int top, int width, int height)
     /// <summary>A byte to a pixel, top row first.</summary>
     public byte[] Coverage { get; } = new byte[width * height];
 
+    /// <summary>The shape moved to the right by some of its own pixels, and then made smaller by a whole factor.</summary>
+    public GlyphBitmap Reduced(int factor, int shift)
+    {
+        int left = (int)MathF.Floor((Left + shift) / (float)factor);
+        int top = (int)MathF.Ceiling(Top / (float)factor);
+        (int offsetX, int offsetY) = (Left + shift - (left * factor), (top * factor) - Top);
+        var reduced = new GlyphBitmap(left, top, (offsetX + Width + factor - 1) / factor, (offsetY + Height + factor - 1) / factor);
+
+        int[] sums = new int[reduced.Coverage.Length];
+        for (int i = 0; i < Coverage.Length; i++)
+        {
+            (int y, int x) = Math.DivRem(i, Width);
+            sums[((y + offsetY) / factor * reduced.Width) + ((x + offsetX) / factor)] += Coverage[i];
+        }
+
+        for (int i = 0; i < sums.Length; i++)
+        {
+            reduced.Coverage[i] = (byte)(sums[i] / (factor * factor));
+        }
+
+        return reduced;
+    }
+
     /// <summary>The shape grown on all sides, to be drawn behind the glyph as its outline.</summary>
     public GlyphBitmap Grown(float radius)
     {

@@ -16,7 +16,7 @@ internal sealed class GlyphPage
     private const float SharpestEmPixels = 256f;
     private const float CoarsestEmPixels = 8f;
 
-    private readonly Dictionary<(Font Font, int Id, float EmPixels, bool IsOutline), GlyphImage> _images = [];
+    private readonly Dictionary<(Font Font, int Id, GlyphStyle Style), GlyphImage> _images = [];
     private readonly Dictionary<int, (int X, int Y)> _shelfEndsByHeight = [];
     private int _usedRows = WhitePatchSide;
     private bool _isFull;
@@ -30,13 +30,13 @@ internal sealed class GlyphPage
     /// <summary>Larger text is drawn from glyphs of this size, enlarged.</summary>
     public float MaxEmPixels { get; private set; } = SharpestEmPixels;
 
-    public GlyphImage Get(Font font, Glyph glyph, float emPixels, bool isOutline)
+    public GlyphImage Get(Font font, Glyph glyph, GlyphStyle style)
     {
-        if (!_images.TryGetValue((font, glyph.Id, emPixels, isOutline), out GlyphImage image) && !_isFull)
+        if (!_images.TryGetValue((font, glyph.Id, style), out GlyphImage image) && !_isFull)
         {
-            GlyphBitmap bitmap = font.Rasterize(glyph, emPixels);
-            image = Add(isOutline ? bitmap.Grown(MathF.Max(1f, emPixels * OutlineEms)) : bitmap);
-            _images[(font, glyph.Id, emPixels, isOutline)] = image;
+            GlyphBitmap bitmap = font.Rasterize(glyph, style.EmPixels, style.Shift);
+            image = Add(style.IsOutline ? bitmap.Grown(MathF.Max(1f, style.EmPixels * OutlineEms)) : bitmap);
+            _images[(font, glyph.Id, style)] = image;
         }
 
         return image;

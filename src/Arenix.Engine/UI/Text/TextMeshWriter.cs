@@ -75,13 +75,16 @@ internal readonly struct TextMeshWriter(MeshBuilder mesh, TextBlock text, TextBo
             return;
         }
 
-        var pixel = Vector2.Round(pen * PixelsPerUnit);
+        int steps = Font.IsSmall(EmPixels) ? Font.Subpixels : 1;
+        float step = MathF.Round(pen.X * PixelsPerUnit * steps);
+        var pixel = new Vector2(MathF.Floor(step / steps), MathF.Round(pen.Y * PixelsPerUnit));
+        var style = new GlyphStyle(EmPixels, Shift: (int)(step - (pixel.X * steps)), IsOutline: layer == TextEffect.Outline);
         if (layer == TextEffect.Shadow)
         {
             pixel.Y -= MathF.Ceiling(EmPixels * ShadowEms);
         }
 
-        GlyphImage image = page.Get(text.Font, glyph, EmPixels, isOutline: layer == TextEffect.Outline);
+        GlyphImage image = page.Get(text.Font, glyph, style);
         var quad = new Rect((pixel + image.Pixels.Min) / PixelsPerUnit, (pixel + image.Pixels.Max) / PixelsPerUnit);
         mesh.AddQuad(quad, layer == TextEffect.None ? Color32.White : Dark, image.Uv);
     }
