@@ -4,7 +4,7 @@ using Arenix.Engine.UI;
 
 namespace Arenix.Engine.Platform;
 
-/// <summary>A player's eyes and hand on the UI, for tests and bots. Its clicks are real pointer events, and run two frames.</summary>
+/// <summary>A player's eyes and hand on the UI, for tests and bots. A click is real input, and runs two frames.</summary>
 public sealed class UIDriver
 {
     private readonly Runtime _runtime;

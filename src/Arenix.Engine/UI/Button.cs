@@ -8,8 +8,8 @@ namespace Arenix.Engine.UI;
 /// Turns clicks on the graphics on and under its object into an event. It has no look of its own: a theme follows
 /// <see cref="StateChanged"/>.
 /// </summary>
-public sealed class Button
-    : Control, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, ICanvasGroupListener
+public sealed class Button : Control, ICanvasGroupListener,
+    IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private readonly Subject<Unit> _clicks = new();
     private bool _isHovered;

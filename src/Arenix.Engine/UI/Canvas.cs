@@ -135,7 +135,7 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Renderer
     // A world canvas's own rectangle says nothing: its graphics may lie anywhere.
     private static bool HasGraphicIn(SceneObject node, Rect bounds)
     {
-        if (node.FindRunning<Graphic>() is { } graphic && graphic.Extent.Transformed(node.Transform.LocalToWorld).Overlaps(bounds))
+        if (node.FindRunning<Graphic>()?.Extent.Transformed(node.Transform.LocalToWorld).Overlaps(bounds) == true)
         {
             return true;
         }

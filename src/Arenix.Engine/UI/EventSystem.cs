@@ -17,7 +17,7 @@ public sealed class EventSystem : Component
     /// <summary>The graphic that a pointer at a screen point would be on.</summary>
     public static Graphic? HitTest(Vector2 screenPoint) => Runtime.Current.UI.HitTest(screenPoint);
 
-    /// <summary>A screen point at which a press would reach the object; none if it is hidden, covered or off the screen.</summary>
+    /// <summary>A screen point where a press reaches the object; none if it is hidden, covered or off the screen.</summary>
     public static Vector2? FindReachablePoint(SceneObject target)
     {
         foreach (float y in ProbeFractions)

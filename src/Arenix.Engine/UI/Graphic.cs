@@ -52,7 +52,8 @@ public abstract class Graphic : Component, ITinted
         }
 
         Color tint = _isColorInMesh ? Color.White : Color;
-        context.List.AddMesh(MainTexture, _mesh.Vertices, _mesh.Indices, toScreen, new Paint(tint.WithAlpha(tint.A * alpha), IsGlow));
+        var paint = new Paint(tint.WithAlpha(tint.A * alpha), IsGlow);
+        context.List.AddMesh(MainTexture, _mesh.Vertices, _mesh.Indices, toScreen, paint);
     }
 
     /// <summary>Fills the empty builder. By default, with the plain rectangle.</summary>

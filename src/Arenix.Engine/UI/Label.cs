@@ -66,7 +66,7 @@ public sealed class Label(string text = "", float fontSize = 20f) : Graphic, ILa
         set => ChangeMesh(ref field, value);
     }
 
-    /// <summary>How many characters are drawn, each where it stands in the whole text. Setting the text shows all again.</summary>
+    /// <summary>How many characters are drawn, each in its final place. Setting the text shows all again.</summary>
     public int VisibleLength
     {
         get;

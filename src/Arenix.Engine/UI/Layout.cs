@@ -8,7 +8,7 @@ namespace Arenix.Engine.UI;
 /// </summary>
 public static class Layout
 {
-    /// <summary>The first that there is of: what its layout element asks for, the size it was given, and its content's size.</summary>
+    /// <summary>What its layout element asks for; or else the size it was given; or else its content's size.</summary>
     public static float PreferredSize(RectTransform rect, Axis axis)
     {
         if (rect.SceneObject.FindRunning<LayoutElement>()?.Measure(axis) is >= 0f and float asked)

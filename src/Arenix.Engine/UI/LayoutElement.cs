@@ -37,7 +37,7 @@ public class LayoutElement : LayoutComponent
         return axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
     }
 
-    /// <summary>Before layout reads a preferred size. A subclass may work it out here from <see cref="Layout.ContentSize"/>.</summary>
+    /// <summary>Before a preferred size is read. A subclass may set it here from <see cref="Layout.ContentSize"/>.</summary>
     protected virtual void OnMeasure(Axis axis)
     {
     }

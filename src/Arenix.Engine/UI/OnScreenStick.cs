@@ -2,7 +2,7 @@ using Arenix.Engine.Scenes;
 
 namespace Arenix.Engine.UI;
 
-/// <summary>A stick that one finger, or the mouse, pushes from the centre of its rectangle. It springs back when let go.</summary>
+/// <summary>A stick that one finger, or the mouse, pushes from the centre of its rectangle. It springs back.</summary>
 /// <param name="knob">A centred child that shows the push.</param>
 public sealed class OnScreenStick(RectTransform? knob = null) : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {

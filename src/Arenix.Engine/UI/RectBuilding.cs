@@ -71,7 +71,7 @@ public static class RectBuilding
         public SceneObject AnchorRight(float width, Insets margin = default) =>
             sceneObject.Strip(Anchor.Right, Vector2.UnitX, Vector2.One, margin with { Left = -margin.Right - width });
 
-        /// <summary>Moves the pivot and leaves the rectangle where it is, as for something that should pulse about its centre.</summary>
+        /// <summary>Moves the pivot and leaves the rectangle where it is.</summary>
         public SceneObject PivotAt(Anchor pivot)
         {
             RectTransform rect = sceneObject.Rect;
@@ -81,18 +81,21 @@ public static class RectBuilding
         }
 
         /// <summary>Lays the children out from left to right, each at its own height.</summary>
-        public SceneObject Row(float spacing = 0f, Insets padding = default, Anchor alignment = Anchor.Center, bool stretch = false) =>
+        public SceneObject Row(
+            float spacing = 0f, Insets padding = default, Anchor alignment = Anchor.Center, bool stretch = false) =>
             sceneObject.With(new LayoutGroup(Axis.Horizontal, spacing, padding, alignment, stretch));
 
         /// <summary>Lays the children out from top to bottom, each as wide as the column.</summary>
-        public SceneObject Column(float spacing = 0f, Insets padding = default, Anchor alignment = Anchor.Top, bool stretch = true) =>
+        public SceneObject Column(
+            float spacing = 0f, Insets padding = default, Anchor alignment = Anchor.Top, bool stretch = true) =>
             sceneObject.With(new LayoutGroup(Axis.Vertical, spacing, padding, alignment, stretch));
 
         /// <summary>Takes a share of the room that is left over, or lacking, in its row or column.</summary>
         public SceneObject Flexible(float weight = 1f) => sceneObject.With(new LayoutElement { Flexibility = weight });
 
         /// <summary>Sizes the object to its text, or to its row or column.</summary>
-        public SceneObject FitContent(bool width = true, bool height = true) => sceneObject.With(new ContentFitter(width, height));
+        public SceneObject FitContent(bool width = true, bool height = true) =>
+            sceneObject.With(new ContentFitter(width, height));
 
         private SceneObject Strip(Anchor edge, Vector2 min, Vector2 max, Insets margin) =>
             sceneObject.StretchBetween(min, max, margin).PivotAt(edge);

@@ -56,14 +56,14 @@ public sealed class RectTransform : Transform
         }
     }
 
-    /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner where it is.</summary>
+    /// <summary>From the lower left anchor to the lower left corner. Setting it moves only that corner.</summary>
     public Vector2 OffsetMin
     {
         get => _anchoredPosition - (_sizeDelta * _pivot);
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>From the upper right anchor to the upper right corner. Setting it leaves the opposite corner where it is.</summary>
+    /// <summary>From the upper right anchor to the upper right corner. Setting it moves only that corner.</summary>
     public Vector2 OffsetMax
     {
         get => OffsetMin + _sizeDelta;

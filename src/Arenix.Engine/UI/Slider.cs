@@ -2,7 +2,7 @@ using Arenix.Engine.Mathematics;
 
 namespace Arenix.Engine.UI;
 
-/// <summary>A value shown as a bar that grows from the left. A new one only shows it; made interactable, it can be dragged.</summary>
+/// <summary>A value shown as a bar that grows from the left. It can be dragged only once it is made interactable.</summary>
 public sealed class Slider : Control, IPointerDownHandler, IDragHandler
 {
     private readonly RectTransform _fill;

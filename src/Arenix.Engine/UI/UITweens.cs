@@ -12,7 +12,7 @@ public static class UITweens
             return t => image.FillAmount = float.Lerp(from, to, t);
         });
 
-    /// <summary>Reveals a text character by character. It is laid out whole, so no word jumps to the next line as it grows.</summary>
+    /// <summary>Reveals a text character by character. It is laid out whole, so no word jumps lines as it grows.</summary>
     public static Tween Typewriter(this Tween tween, Label label, string text, float duration) =>
         tween.Append(duration, Ease.Linear, () =>
         {

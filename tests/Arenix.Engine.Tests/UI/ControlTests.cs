@@ -76,7 +76,8 @@ public sealed class ControlTests : UITest
     [Fact]
     public void A_stick_obeys_the_first_finger_up_to_its_rim_and_springs_back()
     {
-        OnScreenStick stick = Root.AddRect("Stick").Place(Anchor.BottomLeft, 0, 0, 200, 200).With(new Image()).Add(new OnScreenStick());
+        var stick = new OnScreenStick();
+        Root.AddRect("Stick").Place(Anchor.BottomLeft, 0, 0, 200, 200).With(new Image()).Add(stick);
 
         Vector2 After(InputEventKind kind, int finger, float x, float y)
         {

@@ -17,13 +17,14 @@ public sealed class DrawingTests : UITest
     [InlineData(FillMethod.Radial, 0.125f, 0f, true, 50, 0, 50, 50, 1250)]
     [InlineData(FillMethod.Radial, 0.5f, 90f, true, 50, 0, 50, 100, 5000)]
     [InlineData(FillMethod.Radial, 7f, 30f, false, 0, 0, 100, 100, 10000)]
-    public void A_fill_covers_its_share(FillMethod method, float amount, float origin, bool clockwise, int x, int y, int w, int h, int area)
+    public void A_fill_covers_its_share(
+        FillMethod method, float amount, float origin, bool clockwise, int x, int y, int w, int h, int area)
     {
         Square().Add(new Image { FillMethod = method, FillAmount = amount, RadialOrigin = origin, IsClockwise = clockwise });
 
         AssertClose(new Rect(x, y, w, h), DrawBounds());
         Vertex[] vertices = Draw();
-        Assert.Equal(area, Drawn.Indices.ToArray().Chunk(3).Sum(corners => AreaOf([.. corners.Select(i => vertices[i].Position)])), 0.5f);
+        Assert.Equal(area, Drawn.Indices.ToArray().Select(i => vertices[i].Position).Chunk(3).Sum(AreaOf), 0.5f);
     }
 
     [Fact]
@@ -50,11 +51,12 @@ public sealed class DrawingTests : UITest
     public void Graphics_are_drawn_by_canvas_then_by_hierarchy_faded_by_groups_and_clipped()
     {
         Host.Runtime.Scenes.Spawn(SceneObject.NewCanvas("Behind", -1).With(new Image { Color = Color.Red }));
-        SceneObject group = Square().With(new CanvasGroup { Alpha = 0.2f }).With(new RectClip()).With(new Image { Color = Color.Green });
+        SceneObject group = Square().With(new CanvasGroup { Alpha = 0.2f }).With(new RectClip());
+        group.With(new Image { Color = Color.Green }).With(new Image());
         group.AddRect("Own").Stretch().With(new CanvasGroup { IgnoreParentGroups = true }).Add(new Image { Color = Color.Blue });
         group.AddRect("Hidden").Stretch().Deactivated().Add(new Image());
 
-        Color32[] expected = [new(255, 0, 0, 255), new(0, 51, 0, 51), new(0, 0, 255, 255)];
+        Color32[] expected = [new(255, 0, 0, 255), new(0, 51, 0, 51), new(51, 51, 51, 51), new(0, 0, 255, 255)];
         Assert.Equal(expected, Draw().Chunk(4).Select(quad => quad[0].Color));
         AssertClose(new Rect(0, 0, 100, 100), Drawn.Batches[^1].Clip);
     }
@@ -119,7 +121,8 @@ public sealed class DrawingTests : UITest
         Assert.Equal(0.95f, bar.FillAmount, 2);
     }
 
-    private static float AreaOf(Vector2[] corners) => MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2f;
+    private static float AreaOf(Vector2[] corners) =>
+        MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2f;
 
     private SceneObject Square() => Root.AddRect("Square").Place(Anchor.BottomLeft, 0, 0, 100, 100).PivotAt(Anchor.Center);
 

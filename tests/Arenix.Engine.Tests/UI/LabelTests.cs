@@ -148,6 +148,7 @@ public sealed class LabelTests : UITest
         var page = (MemoryTexture)Drawn.Batches[0].Texture;
         (Vector2 from, Vector2 to) = (quad[3].Uv * page.Width, quad[1].Uv * page.Width);
         return Enumerable.Range((int)from.Y, (int)(to.Y - from.Y))
-            .Any(row => page.Pixels.AsSpan(((row * page.Width) + (int)from.X) * 4, (int)(to.X - from.X) * 4).ContainsAnyExcept((byte)0));
+            .Select(row => ((row * page.Width) + (int)from.X) * 4)
+            .Any(start => page.Pixels.AsSpan(start, (int)(to.X - from.X) * 4).ContainsAnyExcept((byte)0));
     }
 }

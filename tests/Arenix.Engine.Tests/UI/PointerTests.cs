@@ -48,7 +48,8 @@ public sealed class PointerTests : UITest
     {
         SceneObject front = Host.Runtime.Scenes.Spawn(SceneObject.NewCanvas("Front", 1).With(new Image()));
         Image behind = Root.AddRect("Behind").Stretch().Add(new Image());
-        Image clipped = Root.AddRect("Window").Sized(50, 50).With(new RectClip()).AddRect("Content").Sized(5000, 5000).Add(new Image());
+        SceneObject window = Root.AddRect("Window").Sized(50, 50).With(new RectClip());
+        Image clipped = window.AddRect("Content").Sized(5000, 5000).Add(new Image());
         Root.AddRect("Text").Stretch().Add(new Label("Text"));
         Root.AddRect("Collapsed").Stretch().With(new Image()).Transform.LocalScale = Vector2.Zero;
         Assert.Same(front, EventSystem.HitTest(Center)?.SceneObject);
@@ -79,7 +80,8 @@ public sealed class PointerTests : UITest
     [Fact]
     public void A_handler_that_throws_is_logged_and_the_others_still_hear()
     {
-        Root.With(new Image()).With(new PressRecorder(_ => throw new InvalidOperationException())).Add(new PressRecorder(_log.Add));
+        Root.With(new Image()).With(new PressRecorder(_ => throw new InvalidOperationException()));
+        Root.Add(new PressRecorder(_log.Add));
 
         Host.Input.Click(Center);
 

@@ -22,7 +22,8 @@ internal static class Handlers
         {
             if (target.Components[i] is { IsRunning: true } and THandler handler)
             {
-                Guard.Run((deliver, handler, pointerEvent), static call => call.deliver(call.handler, call.pointerEvent), handler);
+                var delivery = (deliver, handler, pointerEvent);
+                Guard.Run(delivery, static call => call.deliver(call.handler, call.pointerEvent), handler);
             }
         }
     }

@@ -20,7 +20,8 @@ internal sealed class GlyphBitmap(int left, int top, int width, int height)
         int left = (int)MathF.Floor((Left + shift) / (float)factor);
         int top = (int)MathF.Ceiling(Top / (float)factor);
         (int offsetX, int offsetY) = (Left + shift - (left * factor), (top * factor) - Top);
-        var reduced = new GlyphBitmap(left, top, (offsetX + Width + factor - 1) / factor, (offsetY + Height + factor - 1) / factor);
+        (int width, int height) = ((offsetX + Width + factor - 1) / factor, (offsetY + Height + factor - 1) / factor);
+        var reduced = new GlyphBitmap(left, top, width, height);
 
         int[] sums = new int[reduced.Coverage.Length];
         for (int i = 0; i < Coverage.Length; i++)
@@ -63,7 +64,8 @@ internal sealed class GlyphBitmap(int left, int top, int width, int height)
     private bool IsInterior(int x, int y) =>
         IsSolid(x, y) && IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1);
 
-    private bool IsSolid(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height && Coverage[(y * Width) + x] == byte.MaxValue;
+    private bool IsSolid(int x, int y) =>
+        x >= 0 && x < Width && y >= 0 && y < Height && Coverage[(y * Width) + x] == byte.MaxValue;
 
     private void StampDisc(int centerX, int centerY, int reach, float radius)
     {
