@@ -4,6 +4,7 @@ namespace Arenix.Content.Scenes;
 public static class CanvasOrder
 {
     public const int GamePopups = 100;
+    public const int Diagnostics = 150;
     public const int Shell = 200;
     public const int Loading = 300;
 }

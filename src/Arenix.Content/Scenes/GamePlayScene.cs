@@ -9,9 +9,11 @@ public static class GamePlayScene
     {
         scene.AddCamera();
         scene.AddEventSystem();
+        scene.AddDiagnostics();
         scene.AddPopups();
         scene.Add("Installer").Add(new GamePlayInstaller
         {
+            AnalyticsTracker = tuning.AnalyticsTracker,
             ShopConfig = tuning.ShopConfig,
             SkillConfigList = tuning.SkillConfigList,
             MetaGameData = tuning.MetaGameData,

@@ -9,9 +9,11 @@ public static class MetaGameScene
     {
         scene.AddCamera();
         scene.AddEventSystem();
+        scene.AddDiagnostics();
         scene.AddPopups();
         scene.Add("Installer").Add(new MetaGameInstaller
         {
+            AnalyticsTracker = tuning.AnalyticsTracker,
             ShopConfig = tuning.ShopConfig,
             SkillConfigList = tuning.SkillConfigList,
             MetaGameData = tuning.MetaGameData,

@@ -1,3 +1,4 @@
+using Arenix.Content.Templates;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
@@ -12,6 +13,9 @@ public static class SceneBasics
 
     public static void AddEventSystem(this SceneBuilder scene) =>
         scene.Add("Event system").With(new EventSystem()).With(new EventSystemChecker());
+
+    /// <summary>Adds the frame-rate counter and the developers' tools, in a scene that has an installer.</summary>
+    public static void AddDiagnostics(this SceneBuilder scene) => scene.Add(DiagnosticsOverlay.Build());
 
     /// <summary>Adds the canvas on which the scene's game popups open, above its other UI and below the shell's.</summary>
     public static ShowPopupTool AddPopups(this SceneBuilder scene, params (string Name, Template Template)[] popups)

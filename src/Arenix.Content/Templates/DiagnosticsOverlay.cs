@@ -1,20 +1,20 @@
+using Arenix.Content.Scenes;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
 
 namespace Arenix.Content.Templates;
 
-/// <summary>What both game scenes show above everything else: the frame rate and, in a debug run, the time-scale slider.</summary>
+/// <summary>What both game scenes show above their own UI: the frame rate and, in a debug run, the time-scale slider.</summary>
 public static class DiagnosticsOverlay
 {
-    private const int SortingOrder = 900;
     private const float FastestTimeScale = 4f;
 
     private static readonly Color Quiet = Color.FromRgb(0x9FB0D8) with { A = 0.6f };
 
     public static SceneObject Build()
     {
-        SceneObject canvas = SceneObject.NewCanvas("Diagnostics", SortingOrder);
+        SceneObject canvas = SceneObject.NewCanvas("Diagnostics", CanvasOrder.Diagnostics);
         SceneObject counter = canvas.AddRect("FPS Counter").Place(Anchor.BottomRight, -6, 2, 80, 14);
         counter.Add(new FPSCounter(counter.Add(new Label(fontSize: 11) { Alignment = Anchor.Right, Color = Quiet })));
         return canvas.With(new DebugView([AddTimeScaleSlider(canvas)]));

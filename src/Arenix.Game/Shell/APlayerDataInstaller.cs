@@ -1,5 +1,7 @@
+using Arenix.Game.Analytics;
 using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using QModules.Analytics;
 
 namespace Arenix.Game.Shell;
 
@@ -9,6 +11,8 @@ namespace Arenix.Game.Shell;
 /// </summary>
 public abstract class APlayerDataInstaller : SceneInstaller, IApplicationListener
 {
+    public required ArenixAnalyticsTracker AnalyticsTracker { get; init; }
+
     public required ShopConfig ShopConfig { get; init; }
 
     public required SkillConfigList SkillConfigList { get; init; }
@@ -25,6 +29,12 @@ public abstract class APlayerDataInstaller : SceneInstaller, IApplicationListene
 
     protected sealed override void InstallBindings()
     {
+        if (!AnalyticsModule.isInitialized)
+        {
+            AnalyticsModule.Initialize().FireAndForget();
+        }
+
+        Container.Bind(AnalyticsTracker);
         Scenes.Spawn(new SceneObject("vantorMainThreadDispatcher")).Add(new VantorMainThreadDispatcher());
 
         PlayerData playerData = SessionPlayerData.LoadPlayerData(ShopConfig, SkillConfigList);
