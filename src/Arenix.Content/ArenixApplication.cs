@@ -1,3 +1,4 @@
+using Arenix.Content.Battle;
 using Arenix.Content.Scenes;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
@@ -10,6 +11,7 @@ public sealed class ArenixApplication : IApplication
 
     public void Compose(Runtime runtime)
     {
+        BattleLayers.Define(runtime.Physics.Layers);
         var tuning = new GameTuning(runtime.Tuning);
 
         // A scene that was started without the shell finds the next one by this order.

@@ -1,13 +1,39 @@
+using Arenix.Content.Battle;
+using Arenix.Content.Battle.Arena;
+using Arenix.Content.Battle.Effects;
+using Arenix.Content.Battle.Hud;
+using Arenix.Engine.Graphics;
+using Arenix.Engine.UI;
+using Arenix.Game.Arena;
+using Arenix.Game.Hud;
+using Arenix.Game.Movement;
+using Arenix.Game.Rounds;
 using Arenix.Game.Shell;
+using Arenix.Game.Units;
+using Arenix.Game.Weapons;
 
 namespace Arenix.Content.Scenes;
 
 /// <summary>The arena.</summary>
 public static class GamePlayScene
 {
+    private const float ViewHeight = 32f;
+
     public static void Build(SceneBuilder scene, GameTuning tuning)
     {
-        scene.AddCamera();
+        var arena = new ArenaLayout(scene);
+        AddCamera(scene, arena);
+        SceneObject worldCanvas = scene.Add(SceneObject.NewRect("World canvas"))
+            .With(new Canvas(CanvasSpace.World) { SortingOrder = WorldOrder.Texts });
+
+        var pools = new BattlePools(scene.Add("Pools"));
+        pools.AddEffects();
+
+        // The order is the order of starting: the HUD's grenade button listens for the units, and the input reads the player's suit.
+        var hud = new BattleHud(scene);
+        AddRules(scene);
+        AddInput(scene, hud);
+
         scene.AddEventSystem();
         scene.AddDiagnostics();
         scene.AddPopups();
@@ -21,6 +47,39 @@ public static class GamePlayScene
             BotSettings = tuning.BotSettings,
             GamePlayConfig = tuning.GamePlayConfig,
             GameData = tuning.GameData,
+            PlayerDamageEffect = hud.DamageEffect,
+            WorldCanvasTransform = worldCanvas.Transform,
+            Pools = pools.ById,
         });
+    }
+
+    private static void AddCamera(SceneBuilder scene, ArenaLayout arena)
+    {
+        Camera camera = scene.AddCamera();
+        camera.OrthographicSize = ViewHeight / 2f;
+        camera.SceneObject.With(new CameraFollow(arena.LeftBorder, arena.RightBorder)).With(new CameraShaker());
+    }
+
+    private static void AddRules(SceneBuilder scene)
+    {
+        SceneObject rules = scene.Add("Rules");
+        rules.Add(new CollisionManager(
+            BattleLayers.Layer(BattleLayers.Suit), BattleLayers.Layer(BattleLayers.Bullet), BattleLayers.Layer(LayerNames.Obstacle)));
+        rules.Add(new ExplosionService());
+        rules.Add(new GrenadeSpawner());
+        rules.Add(new GameRoundHandler());
+        rules.Add(new GameUI());
+        rules.Add(new SessionHandler());
+        rules.Add(new UnitsHandler(rules.AddChild("Player's start", new Vector2(-20f, 0f)).Transform, rules.AddChild("Robot's start").Transform)
+        {
+            InstantiatePlayer = false,
+            InstantiateAIRobot = false,
+        });
+    }
+
+    private static void AddInput(SceneBuilder scene, BattleHud hud)
+    {
+        SceneObject input = scene.Add("Input");
+        input.Add(new InputHandler(input.AddChild("Keyboard").Add(new KeyboardInputSystem()), hud.MovementStick, hud.AimStick));
     }
 }

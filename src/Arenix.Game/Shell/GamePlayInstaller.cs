@@ -1,4 +1,10 @@
+using Arenix.Engine.Platform;
+using Arenix.Game.Arena;
 using Arenix.Game.Data;
+using Arenix.Game.Movement;
+using Arenix.Game.Rounds;
+using Arenix.Game.Units;
+using Arenix.Game.Weapons;
 
 namespace Arenix.Game.Shell;
 
@@ -11,6 +17,16 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
 
     public required GameData GameData { get; init; }
 
+    /// <summary>Shown for a moment when the player is hurt.</summary>
+    public required SceneObject PlayerDamageEffect { get; init; }
+
+    public required Transform WorldCanvasTransform { get; init; }
+
+    /// <summary>The scene's pools by their <see cref="BattleIds"/>.</summary>
+    public required IReadOnlyDictionary<string, GameObjectPool> Pools { get; init; }
+
+    public HapticPreset HapticPreset { get; init; } = HapticPreset.SoftImpact;
+
     protected override void InstallSceneBindings(PlayerData playerData)
     {
         ResetForBattle(playerData);
@@ -19,6 +35,32 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
         Container.Bind(BotSettings);
         Container.Bind(GamePlayConfig);
         Container.Bind(GameData);
+        Container.Bind(HapticPreset);
+        Container.BindSingle<HapticService>();
+
+        BindSceneServices();
+        Container.Bind(PlayerDamageEffect, BattleIds.PlayerDamageEffect);
+        Container.Bind(WorldCanvasTransform, BattleIds.WorldCanvasTransform);
+        foreach ((string id, GameObjectPool pool) in Pools)
+        {
+            Container.Bind(pool, id);
+        }
+    }
+
+    private void BindSceneServices()
+    {
+        Container.BindFromScene<GrenadeManager>();
+        Container.BindFromScene<GrenadeSpawner>();
+        Container.BindFromScene<Timer>();
+        Container.BindFromScene<UnitsHandler>();
+        Container.BindFromScene<CameraShaker>();
+        Container.BindFromScene<CameraFollow>();
+        Container.BindFromScene<InputHandler>();
+        Container.BindFromScene<RestartButton>();
+        Container.BindFromScene<ExplosionService>();
+        Container.BindFromScene<BlackScreen>();
+        Container.BindFromScene<SpawnMap>();
+        Container.BindFromScene<GameRoundHandler>();
     }
 
     private static void ResetForBattle(PlayerData playerData)

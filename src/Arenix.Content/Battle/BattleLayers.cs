@@ -1,0 +1,63 @@
+using Arenix.Engine.Physics;
+using Arenix.Game.Arena;
+
+namespace Arenix.Content.Battle;
+
+/// <summary>The physics layers, and which of them touch. A pair that isn't listed here never does.</summary>
+public static class BattleLayers
+{
+    /// <summary>The capsule that carries the player, the robot or a simulated opponent. What bullets hit is a separate hit box.</summary>
+    public const string Suit = "Suit";
+
+    /// <summary>The capsule of a mission's unit, which the automatic weapons may aim for.</summary>
+    public const string EnemySuit = "EnemySuit";
+
+    public const string Limb = "Limb";
+    public const string DeadLimb = "DeadLimb";
+    public const string Bullet = "Bullet";
+    public const string Grenade = "Grenade";
+
+    private static readonly string[] Terrain = [LayerNames.Ground, LayerNames.Obstacle];
+
+    private static readonly (string Layer, string[] Touches)[] Matrix =
+    [
+        (LayerNames.Ground, []),
+        (LayerNames.Obstacle, []),
+
+        // Hit boxes are only ever looked for, so hundreds of them cost the solver nothing.
+        (LayerNames.Player, []),
+        (Suit, Terrain),
+        (EnemySuit, Terrain),
+        (Limb, []),
+        (DeadLimb, Terrain),
+        (Bullet, []),
+        (Grenade, Terrain),
+        (LayerNames.PlayerShield, []),
+        (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield]),
+        (LayerNames.PassThroughShield, [.. Terrain, Suit]),
+        (LayerNames.Bonus, [.. Terrain, Suit]),
+    ];
+
+    /// <summary>What units stand on and can't shoot through.</summary>
+    public static LayerMask TerrainMask => Mask(Terrain);
+
+    private static LayerTable Table => Runtime.Current.Physics.Layers;
+
+    public static int Layer(string name) => Table[name];
+
+    public static LayerMask Mask(params string[] names) => Table.Mask(names);
+
+    public static void Define(LayerTable table)
+    {
+        int[] layers = [0, .. Matrix.Select(row => table.Define(row.Layer))];
+        foreach (int first in layers)
+        {
+            Array.ForEach(layers, second => table.SetCollision(first, second, false));
+        }
+
+        foreach ((string layer, string[] touches) in Matrix)
+        {
+            Array.ForEach(touches, other => table.SetCollision(table[layer], table[other], true));
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Arenix.Engine.Input;
+
+public enum InputActionPhase
+{
+    Started,
+    Performed,
+    Canceled,
+}

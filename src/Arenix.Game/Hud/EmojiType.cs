@@ -1,0 +1,10 @@
+namespace Arenix.Game.Hud;
+
+public enum EmojiType
+{
+    Angry,
+    Awe,
+    Dead,
+    Happy,
+    Thumbsup,
+}

@@ -1,0 +1,29 @@
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Rounds;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Hud;
+
+/// <summary>Names the two players of a simulated match.</summary>
+public sealed class PlayerName(Label nameLabel) : Component
+{
+    private readonly Label _nameLabel = nameLabel;
+
+    private PlayerData _playerData = null!;
+    private GameRoundHandler _gameRoundHandler = null!;
+
+    [Inject]
+    public void Construct(PlayerData playerData, GameRoundHandler gameRoundHandler)
+    {
+        _playerData = playerData;
+        _gameRoundHandler = gameRoundHandler;
+    }
+
+    protected override void OnStart() => _nameLabel.Text = (_playerData.BattleMode, SceneObject.GetInParents<UnitBehaviour>()) switch
+    {
+        (BattleMode.FakePvP, { IsPlayer: true }) => "You",
+        (BattleMode.FakePvP, { IsFakePlayer: true }) => _gameRoundHandler.RandomFakePlayerName,
+        _ => string.Empty,
+    };
+}

@@ -1,0 +1,6 @@
+namespace Arenix.Game.Movement;
+
+public interface IFlying
+{
+    bool IsFlying { get; }
+}

@@ -1,0 +1,8 @@
+namespace Arenix.Game.Rounds;
+
+public enum BattleResult
+{
+    Win,
+    Lose,
+    Draw,
+}

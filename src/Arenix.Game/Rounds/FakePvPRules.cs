@@ -1,0 +1,34 @@
+using Arenix.Game.Arena;
+using Arenix.Game.Data;
+using Arenix.Game.Events;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Rounds;
+
+/// <summary>Two against two: a side scores when both of the other's units are down. A robot that isn't there counts as down.</summary>
+internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHandler, CameraFollow cameraFollow)
+    : AMatchRules(playerData, unitsHandler)
+{
+    // A side is known by its player's unit, which every round replaces. Remembering the beaten ones keeps two deaths in
+    // one instant, as at the end of the clock, from costing two points.
+    private readonly HashSet<PlayerBehaviour?> _beatenSides = [];
+
+    public override Verdict RuleOn(UnitDied death)
+    {
+        UnitBehaviour unit = death.UnitBehaviour;
+        if (unit.IsEnemy)
+        {
+            bool scores = unit.IsFake && IsNewlyBeaten(UnitsHandler.FakePlayerBehaviour, UnitsHandler.FakeAIController);
+            return scores ? ScoreForPlayer() : Verdict.PlayOn;
+        }
+
+        if (unit.IsPlayer && UnitsHandler.AIController.IsAlive())
+        {
+            cameraFollow.SetTarget(UnitsHandler.AIController, force: false);
+        }
+
+        return IsNewlyBeaten(UnitsHandler.PlayerBehaviour, UnitsHandler.AIController) ? ScoreForOpponent() : Verdict.PlayOn;
+    }
+
+    private bool IsNewlyBeaten(PlayerBehaviour? player, PlayerBehaviour? robot) => !player.IsAlive() && !robot.IsAlive() && _beatenSides.Add(player);
+}

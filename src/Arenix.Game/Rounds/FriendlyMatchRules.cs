@@ -1,0 +1,22 @@
+using Arenix.Game.Data;
+using Arenix.Game.Events;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Rounds;
+
+/// <summary>The player against the robot: every death is a point for the other. The final score is kept for the robot's chat.</summary>
+internal sealed class FriendlyMatchRules(PlayerData playerData, UnitsHandler unitsHandler) : AMatchRules(playerData, unitsHandler)
+{
+    public override Verdict RuleOn(UnitDied death)
+    {
+        Verdict verdict = death.UnitBehaviour.IsPlayer ? ScoreForOpponent() : ScoreForPlayer();
+        if (verdict != Verdict.NextRound)
+        {
+            PlayerData.LastFriendlyTotalScore = PlayerData.CurrentFriendlyTotalScore;
+            PlayerData.CurrentFriendlyTotalScore =
+                $"Player Total Score ({PlayerData.PlayerWinScore}) : AI Robot Total Score ({PlayerData.OpponentWinScore})";
+        }
+
+        return verdict;
+    }
+}

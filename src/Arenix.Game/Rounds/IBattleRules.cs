@@ -1,0 +1,9 @@
+using Arenix.Game.Events;
+
+namespace Arenix.Game.Rounds;
+
+/// <summary>What a death means in one battle mode. The referee makes a fresh one for each battle.</summary>
+internal interface IBattleRules
+{
+    Verdict RuleOn(UnitDied death);
+}

@@ -1,0 +1,39 @@
+using Arenix.Game.Data;
+using Arenix.Game.Events;
+using Arenix.Game.Shell;
+using QModules.EventsManager;
+
+namespace Arenix.Game.Rounds;
+
+/// <summary>Leaves the battle without its reward popups: as a loss when the player asks to, as a win when the clock has run out.</summary>
+public sealed class RestartButton : Component, IEventListener<CountdownTimerFinished>
+{
+    private PlayerData _playerData = null!;
+
+    public bool HasLeft { get; private set; }
+
+    [Inject]
+    public void Construct(PlayerData playerData) => _playerData = playerData;
+
+    public void Restart() => Leave(isWin: false);
+
+    public void OnEventSent(CountdownTimerFinished @event) => Leave(isWin: true);
+
+    protected override void OnStart() => EventBus.singleton.AddListener(this);
+
+    protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
+
+    private void Leave(bool isWin)
+    {
+        if (HasLeft)
+        {
+            return;
+        }
+
+        HasLeft = true;
+        _playerData.LevelIndex += isWin ? 1 : 0;
+        _playerData.BattleMode = BattleMode.None;
+        _playerData.SessionIndex++;
+        SceneNavigation.ReturnToMetaGame();
+    }
+}

@@ -1,0 +1,146 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.Physics;
+using Arenix.Game.Arena;
+using Arenix.Game.Data;
+using Arenix.Game.Floppets;
+using Arenix.Game.Movement;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Shooting;
+
+/// <summary>Sweeps a gun's cone with rays, and fires when it holds an opponent that no obstacle hides.</summary>
+/// <param name="fireBehaviour">The gun.</param>
+/// <param name="obstacleLayer">What blocks a shot.</param>
+/// <param name="followMouse">The unit's aim target, if it has one.</param>
+/// <param name="shootingAngleStep">Degrees between two rays.</param>
+public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obstacleLayer, FollowMouse? followMouse = null, int shootingAngleStep = 1)
+    : Component
+{
+    private const int FriendlyAngleStep = 3;
+    private const float UnlimitedRange = 1000f;
+    private const float LeastAimThatFires = 0.01f;
+
+    // The rays leave out the first fifth of the cone.
+    private const float RayStart = 0.2f;
+
+    // Shared by all guns: each is done with a ray's hits before the next ray is cast.
+    private static readonly CastHit[] RaycastHits = new CastHit[64];
+
+    private readonly FireBehaviour _fireBehaviour = fireBehaviour;
+    private readonly LayerMask _obstacleLayer = obstacleLayer;
+    private readonly FollowMouse? _followMouse = followMouse;
+    private readonly int _shootingAngleStep = Math.Max(1, shootingAngleStep);
+
+    private PlayerData _playerData = null!;
+    private UnitsHandler _unitsHandler = null!;
+    private IShootingData? _shootingData;
+    private IShootingDirection _shootingDirection = null!;
+    private ISitting? _iSitting;
+    private LayerMask _unitsLayer;
+
+    public bool DrawGizmos { get; set; }
+
+    private UnitBehaviour Unit => _fireBehaviour.UnitBehaviour;
+
+    private Vector2 Muzzle => _fireBehaviour.StartPoint.Position;
+
+    private bool IsFriendlyMatch => _playerData.BattleMode == BattleMode.FriendlyMatch;
+
+    private int AngleStep => IsFriendlyMatch ? FriendlyAngleStep : _shootingAngleStep;
+
+    private float ConeAngle => Unit.ShootingData.ConeAngle(_iSitting);
+
+    private int RayCount => (int)MathF.Ceiling(ConeAngle / AngleStep);
+
+    private bool IsTriggerPulled =>
+        Unit.Config.EnableAutoShootingFeature || !Unit.IsPlayer || _followMouse is null || _followMouse.GetAimMagnitude() > LeastAimThatFires;
+
+    [Inject]
+    public void Construct(PlayerData playerData, UnitsHandler unitsHandler)
+    {
+        _playerData = playerData;
+        _unitsHandler = unitsHandler;
+    }
+
+    public void SetData(IShootingData shootingData) => _shootingData = shootingData;
+
+    /// <summary>The target of <see cref="SelectEnemy"/> with the direction to it; none and zero without one.</summary>
+    public (Transform? Enemy, Vector2 Direction) FindEnemy(bool isAutoShoot) =>
+        SelectEnemy(shouldCheckObstacles: true, isAutoShoot) is { } enemy ? (enemy, GetDirection(enemy)) : (null, Vector2.Zero);
+
+    /// <summary>The nearest opponent in the cone. The player's auto-aim prefers a suited opponent anywhere in the arena.</summary>
+    public Transform? SelectEnemy(bool shouldCheckObstacles, bool isAutoShoot)
+    {
+        if (isAutoShoot && Unit.IsPlayer)
+        {
+            PlayerBehaviour? suited = IsFriendlyMatch ? _unitsHandler.AIController : _unitsHandler.FindNearestEnemy(Muzzle);
+            if (suited.Exists())
+            {
+                return suited.ShootingTarget;
+            }
+        }
+
+        return Sweep(shouldCheckObstacles);
+    }
+
+    public Vector2 GetDirection(Transform enemy) => (enemy.Position - Muzzle).Normalized();
+
+    protected override void OnCreate()
+    {
+        _shootingDirection = SceneObject.GetInChildren<IShootingDirection>();
+        _iSitting = SceneObject.FindInParents<ISitting>();
+        _unitsLayer = Physics.Layers.Mask(LayerNames.Player);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (_fireBehaviour.CanShoot && IsTriggerPulled && FindEnemy(isAutoShoot: false) is (not null, var direction))
+        {
+            _fireBehaviour.Shoot(direction);
+        }
+    }
+
+    protected override void OnDebugDraw()
+    {
+        for (int i = 0; DrawGizmos && i < RayCount; i++)
+        {
+            Vector2 start = _shootingDirection.ShootingStartPoint;
+            Runtime.Current.Rendering.Debug.Line(start + (RayStart * Ray(i)), start + Ray(i), Color.Red);
+        }
+    }
+
+    private Vector2 Ray(int index) => _shootingDirection.ShootingDirection.Rotated((ConeAngle / 2f) - (index * AngleStep));
+
+    private Transform? Sweep(bool shouldCheckObstacles)
+    {
+        float reach = _shootingData?.Reach(_iSitting) ?? 0f;
+        float nearestDistance = reach > 0f ? reach : UnlimitedRange;
+        Transform? nearest = null;
+        for (int i = 0, rayCount = RayCount; i < rayCount; i++)
+        {
+            foreach (CastHit hit in Cast(Ray(i)))
+            {
+                Transform candidate = hit.Collider.Transform;
+                float distance = Vector2.Distance(Muzzle, candidate.Position);
+                if (distance < nearestDistance && IsOpponent(hit.Collider) && !(shouldCheckObstacles && IsHidden(candidate, distance)))
+                {
+                    (nearest, nearestDistance) = (candidate, distance);
+                }
+            }
+        }
+
+        return nearest;
+    }
+
+    private ReadOnlySpan<CastHit> Cast(Vector2 ray)
+    {
+        Vector2 origin = _shootingDirection.ShootingStartPoint + (RayStart * ray);
+        return RaycastHits.AsSpan(0, Physics.RaycastAll(origin, ray, (1f - RayStart) * ray.Length(), _unitsLayer, RaycastHits));
+    }
+
+    private bool IsOpponent(Collider collider) =>
+        collider.SceneObject.FindInParents<UnitBehaviour>() is { IsDied: false } other
+        && Unit.UnitType.Opposes(other.UnitType, _playerData.BattleMode);
+
+    private bool IsHidden(Transform target, float distance) => Physics.Raycast(Muzzle, GetDirection(target), distance, _obstacleLayer, out _);
+}

@@ -1,0 +1,8 @@
+namespace Arenix.Game.Units;
+
+public interface IHpBarTarget
+{
+    float Hp { get; }
+
+    float MaxHp { get; }
+}

@@ -1,0 +1,189 @@
+using Arenix.Game.Arena;
+using Arenix.Game.Data;
+using Arenix.Game.Events;
+using Arenix.Game.Shell;
+using Arenix.Game.Shooting;
+using QModules.EventsManager;
+
+namespace Arenix.Game.Units;
+
+/// <summary>The hit points of anything that fights, from the player to a wave enemy: damage, regeneration, death and its rewards.</summary>
+/// <param name="unitType">Its side.</param>
+/// <param name="recoveryFX">Shown while hit points regenerate.</param>
+/// <param name="followTargetCanvas">Switched on at death, so that what hovers over the unit follows its body.</param>
+public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = null, FollowTarget? followTargetCanvas = null)
+    : Component, IDamageable, IHpBarTarget, IPoolable, IEventListener<CountdownTimerBeforeFinished>
+{
+    private const int PointsForPlayersKill = 1;
+    private const int PointsForOtherKill = 2;
+
+    private readonly SceneObject? _recoveryFX = recoveryFX;
+    private readonly FollowTarget? _followTargetCanvas = followTargetCanvas;
+
+    [Inject, Id(BattleIds.TextPool)] private readonly GameObjectPool _textPool = null!;
+    [Inject, Id(BattleIds.PlayerDamageEffect)] private readonly SceneObject _playerDamageEffect = null!;
+    [Inject] private readonly GameData _gameData = null!;
+    [Inject] private readonly PlayerData _playerData = null!;
+    [Inject] private readonly CameraShaker _cameraShaker = null!;
+    [Inject] private readonly HapticService _hapticService = null!;
+
+    private GameObjectPool? _gameObjectPool;
+    private float _recoveryDelayTimer;
+    private DateTime _lastDamageTime;
+
+    public float Hp { get; private set; }
+
+    public float MaxHp { get; private set; }
+
+    public UnitType UnitType { get; set; } = unitType;
+
+    /// <summary>The unit's tuning. It must be set before the unit is spawned.</summary>
+    public PlayerConfig Config
+    {
+        get;
+        set
+        {
+            field = value;
+            UnitData = value.ShootingUnitData.UnitData;
+            ShootingData = value.ShootingUnitData.ShootingData;
+        }
+    } = null!;
+
+    /// <summary>This unit's own copy of the body record of its <see cref="Config"/>.</summary>
+    public IUnitData UnitData { get; private set; } = null!;
+
+    /// <summary>This unit's own copy of the shooting record of its <see cref="Config"/>.</summary>
+    public IShootingData ShootingData { get; private set; } = null!;
+
+    public bool IsFakePlayer { get; set; }
+
+    public bool IsFakeAIRobot { get; set; }
+
+    public bool IsDied { get; set; }
+
+    /// <summary>The attacker that the unit bears a grudge against.</summary>
+    public UnitBehaviour? WhoDamagedMe { get; set; }
+
+    /// <summary>The suit around this unit; a wave enemy has none.</summary>
+    public PlayerBehaviour? PlayerBehaviour { get; set; }
+
+    public bool IsPlayer => UnitType == UnitType.Player;
+
+    public bool IsEnemy => UnitType == UnitType.Enemy;
+
+    /// <summary>The player's own robot, which can do only what its brain has learned.</summary>
+    public bool IsOwnRobot => UnitType == UnitType.AIRobot;
+
+    public bool IsFake => IsFakePlayer || IsFakeAIRobot;
+
+    public float GetHp() => Hp;
+
+    public void SetHp(float hp) => Hp = MaxHp = hp;
+
+    public GameObjectPool? GetPool() => _gameObjectPool;
+
+    public void SetPool(GameObjectPool pool) => _gameObjectPool = pool;
+
+    public void MakeDamage(float value, BulletData bulletData)
+    {
+        if (Hp < 0f || IsDied)
+        {
+            return;
+        }
+
+        _recoveryFX?.SetActive(false);
+        _recoveryDelayTimer = UnitData.HpRecoveryDelay;
+        RememberAttacker(bulletData.UnitBehaviour);
+        EventBus.singleton.Send(new UnitDamage { UnitBehaviour = this, BulletData = bulletData });
+        Hp -= value;
+
+        if (IsEnemy)
+        {
+            DamageText.Show(_textPool, Transform.Position, value);
+        }
+
+        if (Hp <= 0f)
+        {
+            Die(bulletData);
+        }
+        else if (IsPlayer)
+        {
+            _playerDamageEffect.SetActive(true);
+            CallAfter(_gameData.PlayerDamageEffectDuration, DisablePlayerDamageEffect);
+        }
+    }
+
+    public void OnEventSent(CountdownTimerBeforeFinished @event)
+    {
+        if (IsEnemy)
+        {
+            MakeDamage(Hp, default);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        PlayerBehaviour = SceneObject.FindInParents<PlayerBehaviour>();
+        DisablePlayerDamageEffect();
+        EventBus.singleton.AddListener(this);
+        EventBus.singleton.Send(new UnitSpawned { UnitTransform = Transform, UnitType = UnitType });
+        _recoveryFX?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        int healingPoints = IsOwnRobot ? _playerData.AIBrainData.HealingPoints : 0;
+        if (IsDied || Hp >= MaxHp || (IsOwnRobot && healingPoints == 0))
+        {
+            return;
+        }
+
+        if (_recoveryDelayTimer > 0f)
+        {
+            _recoveryDelayTimer -= Time.Delta;
+            return;
+        }
+
+        Hp = MathF.Min(MaxHp, Hp + (Time.Delta * (UnitData.HpRecoverySpeed + healingPoints)));
+        _recoveryFX?.SetActive(Hp < MaxHp);
+    }
+
+    protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
+
+    private void RememberAttacker(UnitBehaviour? attacker)
+    {
+        if (!WhoDamagedMe.IsAlive() || (Time.UtcNow - _lastDamageTime).TotalSeconds > Config.WhoLastDamageCooldown)
+        {
+            WhoDamagedMe = attacker;
+            _lastDamageTime = Time.UtcNow;
+        }
+    }
+
+    private void Die(BulletData bulletData)
+    {
+        if (IsEnemy && bulletData.UnitBehaviour is { } killer && _playerData.BattleMode != BattleMode.FriendlyMatch)
+        {
+            _playerData.IntelligencePointsRewards += killer.IsPlayer ? PointsForPlayersKill : PointsForOtherKill;
+        }
+
+        IsDied = true;
+        _followTargetCanvas?.Enabled = true;
+        EventBus.singleton.Send(new UnitDied { UnitBehaviour = this, BulletData = bulletData });
+
+        if (IsEnemy)
+        {
+            _playerData.DefeatedRobotsReward += Config.Reward;
+        }
+
+        _cameraShaker.Shake();
+        _hapticService.PlayHaptic();
+        if (!IsPlayer)
+        {
+            CallAfter(Config.DestroyTimer, Destroy);
+        }
+    }
+
+    private void DisablePlayerDamageEffect() => _playerDamageEffect.SetActive(false);
+
+    private void Destroy() => SceneObject.Destroy();
+}
