@@ -12,6 +12,11 @@ public static class BattleLayers
     /// <summary>The capsule of a mission's unit, which the automatic weapons may aim for.</summary>
     public const string EnemySuit = "EnemySuit";
 
+    /// <summary>The bodies of the wave enemies, nearest first. Those of one depth bounce off each other and pass the others.</summary>
+    public const string EnemyLayer1 = "EnemyLayer1";
+    public const string EnemyLayer2 = "EnemyLayer2";
+    public const string EnemyLayer3 = "EnemyLayer3";
+
     public const string Limb = "Limb";
     public const string DeadLimb = "DeadLimb";
     public const string Bullet = "Bullet";
@@ -36,10 +41,16 @@ public static class BattleLayers
         (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield]),
         (LayerNames.PassThroughShield, [.. Terrain, Suit]),
         (LayerNames.Bonus, [.. Terrain, Suit]),
+        (EnemyLayer1, [.. Terrain, Suit, LayerNames.PlayerShield, EnemyLayer1]),
+        (EnemyLayer2, [.. Terrain, Suit, LayerNames.PlayerShield, EnemyLayer2]),
+        (EnemyLayer3, [.. Terrain, Suit, LayerNames.PlayerShield, EnemyLayer3]),
     ];
 
     /// <summary>What units stand on and can't shoot through.</summary>
     public static LayerMask TerrainMask => Mask(Terrain);
+
+    /// <summary>What the automatic weapons strike. Every collider on these layers has an <c>IDamageable</c> on its own object.</summary>
+    public static LayerMask WeaponTargets => Mask(EnemyLayer1, EnemyLayer2, EnemyLayer3, EnemySuit);
 
     private static LayerTable Table => Runtime.Current.Physics.Layers;
 
