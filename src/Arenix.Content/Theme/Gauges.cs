@@ -2,12 +2,15 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.ProceduralPolygons;
+using QModules.UIGoodies;
 
 namespace Arenix.Content.Theme;
 
 /// <summary>Makes a UI rectangle a progress bar, to be driven as a slider or as a filled image.</summary>
 public static class Gauges
 {
+    private static readonly Color Shade = Color.FromRgb(0xB4B9D2);
+
     extension(SceneObject rect)
     {
         public Slider AsBar(Color color, float value = 1f) => rect.Add(new Slider(rect.AddFill(color).RectTransform) { Value = value });
@@ -26,8 +29,10 @@ public static class Gauges
         {
             float border = Math.Clamp(rect.SizeByDefault(240f, 20f) / 7f, 1.5f, 4f);
             rect.AsPanel(Surfaces.Flat(Palette.Outline.WithAlpha(0.85f)).Rimmed(Palette.Edge, border / 2f), Panels.Round);
-            return rect.AddRect("Track").Stretch(border).AddRect("Fill").Stretch()
-                .AsTinted(Surfaces.Shaded(Color.White, Color.FromRgb(0xBFC4DB)), color, Panels.Round);
+
+            // Corner colours would run askew on a pill, whose ends are all corner.
+            var shading = new UIGradient { bottomLeftColor = Shade, bottomRightColor = Shade, blend = UIGradient.BlendMode.Multiply };
+            return rect.AddRect("Track").Stretch(border).AddRect("Fill").Stretch().With(shading).AsShape(color);
         }
     }
 }

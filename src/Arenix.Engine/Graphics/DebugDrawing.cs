@@ -13,8 +13,12 @@ public sealed class DebugDrawing
     public void Line(Vector2 from, Vector2 to, Color color)
     {
         Matrix3x2 toScreen = Context.WorldToScreen;
-        Context.List.AddLine(null, Vector2.Transform(from, toScreen), Vector2.Transform(to, toScreen), LinePixels, Matrix3x2.Identity, color);
+        ScreenLine(Vector2.Transform(from, toScreen), Vector2.Transform(to, toScreen), color);
     }
+
+    /// <summary>A line between two screen points.</summary>
+    public void ScreenLine(Vector2 from, Vector2 to, Color color) =>
+        Context.List.AddLine(null, from, to, LinePixels, Matrix3x2.Identity, color);
 
     public void Circle(Vector2 center, float radius, Color color)
     {

@@ -1,0 +1,9 @@
+namespace QModules.SafeArea;
+
+/// <summary>How one edge keeps clear of the screen's unsafe border, in canvas units.</summary>
+/// <param name="minMargin">The least inset, also where nothing is unsafe.</param>
+/// <param name="addMargin">Comes on top of the inset.</param>
+public sealed record SafeAreaEdge(float minMargin = 0f, float addMargin = 0f)
+{
+    internal float Inset(float unsafeWidth) => addMargin + MathF.Max(minMargin, unsafeWidth);
+}
