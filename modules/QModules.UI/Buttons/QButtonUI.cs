@@ -4,7 +4,9 @@ using Arenix.Engine.UI;
 
 namespace QModules.Buttons;
 
-/// <summary>Feeds pointers, and the back key if asked, into a <see cref="QButton"/>, and tells the feedbacks on its object.</summary>
+/// <summary>
+/// Feeds pointers, and the back key if asked, into a <see cref="QButton"/>, and tells the feedbacks on its object.
+/// </summary>
 /// <param name="button">Its timings and press limit; with none, the usual ones.</param>
 /// <param name="respondToBackButton">Whether the back key taps it, while it is the latest such button to be enabled.</param>
 /// <param name="supportMultiTouch">Whether it can be pressed while another button is held.</param>
@@ -119,7 +121,9 @@ public sealed class QButtonUI(QButton? button = null, bool respondToBackButton =
         _ => from is null || GroupsAllowInteraction(from.Parent),
     };
 
-    /// <summary>A press that ends while the button is locked out is cancelled, or it would block every other button for good.</summary>
+    /// <summary>
+    /// A press that ends while the button is locked out is cancelled, or it would block every other button for good.
+    /// </summary>
     private void EndPress(bool isCancelled)
     {
         isCancelled |= !isInteractable;

@@ -28,8 +28,9 @@ public static partial class MeshGenerator
 
     private static List<ShapeGenerator.Vertex> GetShape(in Key key)
     {
+        VerticesSettings detail = key.vertices;
         ShapeGenerator.CalculateShape(
-            m_shapeCache, key.corners, key.size, key.stroke.tiling, key.vertices.unitsPerVertexInRounds, key.vertices.maxVerticesInRound);
+            m_shapeCache, key.corners, key.size, key.stroke.tiling, detail.unitsPerVertexInRounds, detail.maxVerticesInRound);
         return m_shapeCache;
     }
 

@@ -11,7 +11,9 @@ public static partial class MeshGenerator
     private static readonly RunLocal<Dictionary<Key, CachedData>> m_cache = new(() => new(new Key.EqualityComparer()));
     private static readonly RunLocal<Queue<CachedData>> m_unusedDataCache = new(() => new());
 
-    /// <summary>The mesh for <paramref name="key"/>, built if need be. The owner leaves its previous mesh and joins this one.</summary>
+    /// <summary>
+    /// The mesh for <paramref name="key"/>, built if need be. The owner leaves its previous mesh and joins this one.
+    /// </summary>
     public static CustomVertexHelper AddMesh(ProceduralPolygon owner, Key? previousKey, Key key)
     {
         if (previousKey is { } previous && !Key.IsEquals(previous, key))
@@ -67,7 +69,9 @@ public static partial class MeshGenerator
         return data;
     }
 
-    /// <summary>Drops the mesh with the fewest owners, and among those the least recently used. Its owners keep their copies.</summary>
+    /// <summary>
+    /// Drops the mesh with the fewest owners, and among those the least recently used. Its owners keep their copies.
+    /// </summary>
     private static void RemoveOutdatedMesh()
     {
         Key outdated = default;

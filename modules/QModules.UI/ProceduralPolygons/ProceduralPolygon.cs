@@ -5,7 +5,9 @@ using Arenix.Engine.UI;
 
 namespace QModules.ProceduralPolygons;
 
-/// <summary>A convex polygon with rounded corners, a fill, a stroke and a shadow. A new one is a white rectangle outlined in black.</summary>
+/// <summary>
+/// A convex polygon with rounded corners, a fill, a stroke and a shadow. A new one is a white rectangle outlined in black.
+/// </summary>
 public sealed class ProceduralPolygon : Graphic
 {
     private BodySettings m_body = BodySettings.DefaultValues();
@@ -42,6 +44,7 @@ public sealed class ProceduralPolygon : Graphic
 
     public void SetVerticesSettings(VerticesSettings settings) => Change(ref m_vertices, settings);
 
+    /// <summary>A tiled stroke should keep within one repeat of it: beyond that lie its neighbours on the page.</summary>
     public void SetSourceImage(Sprite? sprite) => Change(ref m_sourceImage, sprite);
 
     /// <summary>Keeps the list itself, not a copy.</summary>

@@ -27,7 +27,9 @@ public static partial class ShapeGenerator
         for (int i = 0; i < count; i++)
         {
             float cross = CrossProductLength(
-                positionOf(points[i], size), positionOf(points[(i + 1) % count], size), positionOf(points[(i + 2) % count], size));
+                positionOf(points[i], size),
+                positionOf(points[(i + 1) % count], size),
+                positionOf(points[(i + 2) % count], size));
             turnsRight |= cross > 0f;
             turnsLeft |= cross < 0f;
         }

@@ -27,7 +27,11 @@ public static partial class ShapeGenerator
         private bool m_hasColorSerializedData;
 
         public static Corner Create(
-            Vector2 offset = default, Vector2 anchor = default, float value = 0f, bool isPercentValue = false, Color color = default) =>
+            Vector2 offset = default,
+            Vector2 anchor = default,
+            float value = 0f,
+            bool isPercentValue = false,
+            Color color = default) =>
             new()
             {
                 offset = offset,

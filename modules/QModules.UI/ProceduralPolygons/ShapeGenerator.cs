@@ -53,7 +53,8 @@ public static partial class ShapeGenerator
         }
     }
 
-    private static void AddArc(List<Vertex> vertices, in CornerGeometry at, bool skipFirst, bool skipLast, VerticesSettings detail)
+    private static void AddArc(
+        List<Vertex> vertices, in CornerGeometry at, bool skipFirst, bool skipLast, VerticesSettings detail)
     {
         Vector2 center = at.position - (at.normal * at.tangent / MathF.Cos(at.halfAngle));
         float radius = at.tangent * MathF.Tan(at.halfAngle);

@@ -3,7 +3,9 @@ using Arenix.Engine.UI;
 
 namespace QModules.SafeArea;
 
-/// <summary>Works out the insets that keep a rectangle off notches and system bars. An edge that is given no rule gets none.</summary>
+/// <summary>
+/// Works out the insets that keep a rectangle off notches and system bars. An edge that is given no rule gets none.
+/// </summary>
 public abstract class ASafeArea : Component
 {
     private Canvas? m_rootCanvas;

@@ -48,7 +48,9 @@ public static partial class Utils
         }
     }
 
-    /// <summary>Clips a segment to the rectangle by the Liang–Barsky method, and answers whether anything is left of it.</summary>
+    /// <summary>
+    /// Clips a segment to the rectangle by the Liang–Barsky method, and answers whether anything is left of it.
+    /// </summary>
     public static bool LineCollision(Rect rect, ref Vector2 a, ref Vector2 b)
     {
         Vector2 step = b - a;

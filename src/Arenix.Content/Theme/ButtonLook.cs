@@ -1,5 +1,4 @@
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.ProceduralPolygons;
 
@@ -13,11 +12,13 @@ public sealed class ButtonLook : Component
 {
     private const float Border = 3f;
     private const float HoverLift = 2f;
+    private const float GlossOnWhite = 0.45f;
 
     private readonly Button _button;
     private readonly float _lip;
     private readonly ProceduralPolygon _base;
     private readonly ProceduralPolygon _face;
+    private readonly ProceduralPolygon _gloss;
     private readonly CanvasGroup _content;
     private readonly List<Graphic> _inked = [];
     private Tone _tone;
@@ -31,8 +32,8 @@ public sealed class ButtonLook : Component
         float radius = Math.Clamp(height / 4f, 10f, 20f);
         _base = button.SceneObject.AddRect("Base").Stretch().AsShape(Color.White, radius);
         _face = _base.SceneObject.AddRect("Face").Stretch().AsShape(Color.White, radius - Border);
-        _face.SceneObject.AddRect("Gloss").AnchorTop(MathF.Min(height * 0.3f, 24f), new Insets(4f, 3f, 4f))
-            .AsPanel(Surfaces.Shaded(Color.White.WithAlpha(0.06f + (0.22f * tone.Face.G)), Color.White.WithAlpha(0.02f)), radius - 6f);
+        _gloss = _face.SceneObject.AddRect("Gloss").AnchorTop(MathF.Min(height * 0.36f, 28f), new Insets(3f, 3f, 3f))
+            .Shading(Color.White.WithAlpha(0.1f)).AsShape(Color.White, radius - 6f);
         _content = _face.SceneObject.AddRect("Content").Stretch().Add(new CanvasGroup());
         button.StateChanged += Show;
     }
@@ -75,6 +76,7 @@ public sealed class ButtonLook : Component
         Surfaces.Shaded(face, Color.Lerp(face, tone.Lip, 0.22f)).ApplyTo(_face);
         _base.SceneObject.Stretch(new Insets(Top: sink));
         _face.SceneObject.Stretch(new Insets(Border, Border, Border, Border + _lip - sink));
+        _gloss.Color = Color.White.WithAlpha(GlossOnWhite * face.G);
         _content.Alpha = state == ButtonState.Disabled ? 0.45f : 1f;
         ShowInk(tone.Ink);
     }

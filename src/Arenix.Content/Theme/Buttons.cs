@@ -1,4 +1,3 @@
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.UIGoodies;
 

@@ -1,8 +1,6 @@
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.ProceduralPolygons;
-using QModules.UIGoodies;
 
 namespace Arenix.Content.Theme;
 
@@ -13,7 +11,8 @@ public static class Gauges
 
     extension(SceneObject rect)
     {
-        public Slider AsBar(Color color, float value = 1f) => rect.Add(new Slider(rect.AddFill(color).RectTransform) { Value = value });
+        public Slider AsBar(Color color, float value = 1f) =>
+            rect.Add(new Slider(rect.AddFill(color).RectTransform) { Value = value });
 
         /// <summary>The image itself isn't drawn: the rounded bar follows its <c>FillAmount</c> and its <c>Color</c>.</summary>
         public Image AsFillBar(Color color, float amount = 1f)
@@ -29,10 +28,7 @@ public static class Gauges
         {
             float border = Math.Clamp(rect.SizeByDefault(240f, 20f) / 7f, 1.5f, 4f);
             rect.AsPanel(Surfaces.Flat(Palette.Outline.WithAlpha(0.85f)).Rimmed(Palette.Edge, border / 2f), Panels.Round);
-
-            // Corner colours would run askew on a pill, whose ends are all corner.
-            var shading = new UIGradient { bottomLeftColor = Shade, bottomRightColor = Shade, blend = UIGradient.BlendMode.Multiply };
-            return rect.AddRect("Track").Stretch(border).AddRect("Fill").Stretch().With(shading).AsShape(color);
+            return rect.AddRect("Track").Stretch(border).AddRect("Fill").Stretch().Shading(Shade).AsShape(color);
         }
     }
 }

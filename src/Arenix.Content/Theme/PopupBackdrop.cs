@@ -1,5 +1,3 @@
-using Arenix.Engine.Scenes;
-using Arenix.Engine.Timing;
 using Arenix.Engine.UI;
 using QModules.Buttons;
 

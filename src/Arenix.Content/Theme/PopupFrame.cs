@@ -1,5 +1,4 @@
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.Buttons;
 using QModules.ProceduralPolygons;
@@ -72,7 +71,10 @@ public sealed class PopupFrame
 
     public Image Icon { get; }
 
-    /// <summary>Shows the close button, which Escape taps too. It does nothing but call <paramref name="onClose"/> and its other listeners.</summary>
+    /// <summary>
+    /// Shows the close button, which Escape taps too. It does nothing but call <paramref name="onClose"/> and its other
+    /// listeners.
+    /// </summary>
     public QButtonUI ShowCloseButton(Action? onClose = null)
     {
         Compose(hasXButton: true);

@@ -38,10 +38,12 @@ public static class Surfaces
         public ProceduralPolygonStyle Rimmed(Color color, float width = 2f) =>
             style with { strokeStyle = new StrokeStyle(StrokeSettings.Colored(color, width)) };
 
-        public ProceduralPolygonStyle Shadowed(float blur) => style.Haloed(Palette.Outline.WithAlpha(0.5f), blur, drop: blur / 2f);
+        public ProceduralPolygonStyle Shadowed(float blur) =>
+            style.Haloed(Palette.Outline.WithAlpha(0.5f), blur, drop: blur / 2f);
 
         /// <summary>A soft light around the shape. It lies behind the whole fill, so the fill should be opaque.</summary>
-        public ProceduralPolygonStyle Glowing(Color color, float blur = 14f) => style.Haloed(color.WithAlpha(0.45f), blur, drop: 0f);
+        public ProceduralPolygonStyle Glowing(Color color, float blur = 14f) =>
+            style.Haloed(color.WithAlpha(0.45f), blur, drop: 0f);
 
         private ProceduralPolygonStyle Haloed(Color color, float blur, float drop) => style with
         {

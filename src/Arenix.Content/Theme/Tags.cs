@@ -1,5 +1,4 @@
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.ProceduralPolygons;
 
@@ -19,7 +18,8 @@ public static class Tags
             rect.AsPanel(Surfaces.Hud, Panels.Round);
             rect.AddRect("Icon").Place(Anchor.Left, -4f, 0f, height + 8f, height + 8f).AsIcon(icon);
             TextStyle style = TextStyle.Heading with { Size = MathF.Round(height * 0.58f) };
-            return new TagParts(rect, rect.AddRect("Value").Stretch(new Insets(height + 4f, 0f, 12f)).AsText(value, style, color: color));
+            Label label = rect.AddRect("Value").Stretch(new Insets(height + 4f, 0f, 12f)).AsText(value, style, color: color);
+            return new TagParts(rect, label);
         }
 
         /// <summary>A coloured pill that is as wide as its word or number; red unless a tone is named.</summary>

@@ -4,7 +4,8 @@ using Arenix.Engine.UI;
 namespace Arenix.Content.Theme;
 
 /// <summary>A way to set text. Vary one with <c>with</c>, as in <c>TextStyle.Title with { Size = 56 }</c>.</summary>
-public sealed record TextStyle(float Size, Color Color, bool IsBold = false, bool Wraps = false, TextEffect Effect = TextEffect.None)
+public sealed record TextStyle(
+    float Size, Color Color, bool IsBold = false, bool Wraps = false, TextEffect Effect = TextEffect.None)
 {
     /// <summary>No text is set smaller, nor shrinks further to fit.</summary>
     public const float SmallestSize = 16f;

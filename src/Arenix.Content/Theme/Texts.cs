@@ -1,6 +1,4 @@
-using Arenix.Engine;
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 
 namespace Arenix.Content.Theme;
@@ -25,7 +23,9 @@ public static class Texts
             });
         }
 
-        /// <summary>A sprite, such as <c>"icons/money"</c>, fitted into the rectangle. With none, it is for code to set.</summary>
+        /// <summary>
+        /// A sprite, such as <c>"icons/money"</c>, fitted into the rectangle. With none, it is for code to set.
+        /// </summary>
         public Image AsIcon(string? sprite = null, Color? color = null) =>
             rect.Add(new Image(sprite is null ? null : Runtime.Current.Sprites[sprite])
             {

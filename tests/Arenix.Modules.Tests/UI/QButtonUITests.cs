@@ -5,7 +5,9 @@ using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.Buttons;
+using QModules.ProceduralPolygons;
 using QModules.UIGoodies;
+using PolygonRounding = QModules.ProceduralPolygons.RoundingStyle;
 
 namespace Arenix.Modules.Tests.UI;
 
@@ -70,7 +72,7 @@ public sealed class QButtonUITests : UIScene
         QButtonUI second = ShowButton(200, new QButtonUI(supportMultiTouch: multiTouch));
 
         HoldFirst(0.1f);
-        Host.Runtime.Input.Post(InputEvent.TouchDown(1, Second));
+        Host.Runtime.Input.Post(InputEvent.Touch(InputEventKind.TouchDown, 1, Second));
         Host.RunFrame();
 
         Assert.Equal(expected, second.state);
@@ -123,7 +125,8 @@ public sealed class QButtonUITests : UIScene
     [Fact]
     public void A_press_style_gives_way_to_the_style_last_assigned_from_outside()
     {
-        RectTransformScaler[] parts = [.. Enumerable.Range(0, 3).Select(_ => Canvas.AddRect("Part").Add(new RectTransformScaler()))];
+        RectTransformScaler[] parts =
+            [.. Enumerable.Range(0, 3).Select(_ => Canvas.AddRect("Part").Add(new RectTransformScaler()))];
         var stylizer = new SizeStylizer(parts[0], parts[1], parts[2]) { style = new SizeStyle() };
         ShowButton(0, new QButtonUI(), stylizer, new SizeStyleFeedback { pressData = new SizeStyle(2f, 4f) });
         stylizer.style = new SizeStyle(0.5f);
@@ -136,6 +139,36 @@ public sealed class QButtonUITests : UIScene
         Assert.Equal([0.5f, 0.5f, 1f], parts.Select(part => part.Transform.LocalScale.X));
     }
 
+    [Fact]
+    public void A_tap_style_reaches_each_layer_and_stays_after_the_release()
+    {
+        ProceduralPolygon[] all = [.. Enumerable.Range(0, 6).Select(_ => new ProceduralPolygon())];
+        var layers = new ButtonLayers(all[0], all[1], all[2], all[3], all[4], all[5]);
+        static PolygonRounding Round(float radius) =>
+            new([.. Enumerable.Repeat(new PolygonRounding.CornerRounding(false, radius), 4)]);
+        var rounding = new QModules.Buttons.RoundingStyle
+        {
+            backgroundStyle = Round(1),
+            topStyle = Round(2),
+            bottomStyle = Round(3),
+            foregroundStyle = Round(4),
+            flareStyle = Round(5),
+            overlayStyle = Round(6),
+        };
+        ShowButton(
+            0,
+            new QButtonUI(),
+            new QModules.Buttons.RoundingStylizer(layers),
+            new RoundingStyleFeedback { tapData = rounding },
+            new CompositionStylizer(layers) { style = new(true, true, true, true, true) },
+            new CompositionStyleFeedback { tapData = new(false, true, false, true, false) });
+
+        Host.Input.Click(First);
+
+        Assert.Equal([1f, 2f, 3f, 4f, 5f, 6f], all.Select(layer => layer.corners[3].value));
+        Assert.Equal([false, true, false, true, false, true], all.Select(layer => layer.Enabled));
+    }
+
     [Theory]
     [InlineData(0.5f, 0.25f)]
     [InlineData(1.5f, 0.75f)]
@@ -143,7 +176,8 @@ public sealed class QButtonUITests : UIScene
     {
         float shown = 0f;
         AnimationClip clip = new AnimationClip("Sink", 1f).Track(new Channel(value => shown = value), 0f, 1f);
-        ShowButton(0, new QButtonUI(), new ClipPlayer(), new AnimationFeedback { pressData = new(clip), releaseData = new(clip, -1f) });
+        var feedback = new AnimationFeedback { pressData = new(clip), releaseData = new(clip, -1f) };
+        ShowButton(0, new QButtonUI(), new ClipPlayer(), feedback);
 
         HoldFirst(heldSeconds);
         LetGo();
@@ -157,8 +191,8 @@ public sealed class QButtonUITests : UIScene
     {
         var device = new Device();
         (Host.Runtime.Audio, Host.Runtime.Vibrator) = (device, device);
-        var click = new AudioClip("click", 8000, new short[8]);
-        ShowButton(0, new QButtonUI(), new VibrationFeedback { tapData = true }, new AudioSource(), new AudioFeedback { pressData = click });
+        var click = new AudioFeedback { pressData = new AudioClip("click", 8000, new short[8]) };
+        ShowButton(0, new QButtonUI(), new VibrationFeedback { tapData = true }, new AudioSource(), click);
 
         Host.Input.Click(First);
 

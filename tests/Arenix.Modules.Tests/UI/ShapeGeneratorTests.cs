@@ -34,8 +34,9 @@ public sealed class ShapeGeneratorTests
         List<Vertex> outline = Outline(Rectangle(value, isPercent), Square, spacing: spacing, cap: cap);
 
         float radius = isPercent ? 50f : MathF.Min(value, 50f);
+        var arcCenter = new Vector2(50 - radius);
         Assert.Equal(points, outline.Count);
-        Assert.All(outline, point => Assert.Equal(radius, Vector2.Distance(Vector2.Abs(point.position), new Vector2(50 - radius)), 0.01f));
+        Assert.All(outline, point => Assert.Equal(radius, Vector2.Distance(Vector2.Abs(point.position), arcCenter), 0.01f));
     }
 
     [Fact]

@@ -13,5 +13,6 @@ public sealed class QSearchFieldAttribute : PropertyAttribute
         (this.options, this.maxResults, this.emptyOrNotFoundValue) = (options, maxResults, emptyOrNotFoundValue);
 
     public QSearchFieldAttribute(string optionsMethodName, int maxResults = 5, string emptyOrNotFoundValue = "") =>
-        (this.optionsMethodName, this.maxResults, this.emptyOrNotFoundValue) = (optionsMethodName, maxResults, emptyOrNotFoundValue);
+        (this.optionsMethodName, this.maxResults, this.emptyOrNotFoundValue) =
+            (optionsMethodName, maxResults, emptyOrNotFoundValue);
 }

@@ -46,7 +46,10 @@ public record struct StrokeSettings
     public static StrokeSettings DefaultValues() => Colored(Color.Black, 3f);
 
     public static StrokeSettings Colored(Color color, float width, OutlinePosition position = OutlinePosition.Inside) => Custom(
-        LineWidth.Custom(width, position), color, LineWidth.Custom(1f, OutlinePosition.Center), StrokeTilingSettings.DefaultValues());
+        LineWidth.Custom(width, position),
+        color,
+        LineWidth.Custom(1f, OutlinePosition.Center),
+        StrokeTilingSettings.DefaultValues());
 
     public static StrokeSettings Custom(LineWidth strokeLine, Color color, LineWidth antialiasing, StrokeTilingSettings tiling) =>
         new() { m_hasStroke = true, m_stroke = strokeLine, m_color = color, m_antialiasing = antialiasing, m_tiling = tiling };

@@ -1,4 +1,3 @@
-using Arenix.Engine.Scenes;
 using QModules.ProceduralPolygons;
 using QModules.Stylizer;
 
