@@ -1,5 +1,4 @@
 using Arenix.Engine;
-using Arenix.Engine.Storage;
 
 namespace QModules.Analytics;
 
@@ -52,7 +51,7 @@ public sealed class AnalyticsModuleSettings
     /// <summary>The class names of the trackers that take part in every event; the session tracker must be one.</summary>
     public List<string> trackers = [];
 
-    private readonly PlayerSettings m_player = Runtime.Current.PlayerSettings;
+    private readonly Runtime m_runtime = Runtime.Current;
 
     public bool isAmplitudeEnabled => enableAmplitudeAndroid;
 
@@ -62,19 +61,19 @@ public sealed class AnalyticsModuleSettings
 
     public bool isAdjustEnabled => enableAdjustAndroid;
 
-    public string amplitudeApiKey => m_player.Get("AMPLITUDE_API_KEY", nameof(amplitudeApiKey)) ?? string.Empty;
+    public string amplitudeApiKey => Setting("AMPLITUDE_API_KEY", nameof(amplitudeApiKey)) ?? string.Empty;
 
-    public string amplitudeHost => m_player.Get("AMPLITUDE_HOST", nameof(amplitudeHost)) ?? "https://api2.amplitude.com";
+    public string amplitudeHost => Setting("AMPLITUDE_HOST", nameof(amplitudeHost)) ?? "https://api2.amplitude.com";
 
-    public string facebookAppId => m_player.Get("FACEBOOK_APP_ID", nameof(facebookAppId)) ?? string.Empty;
+    public string facebookAppId => Setting("FACEBOOK_APP_ID", nameof(facebookAppId)) ?? string.Empty;
 
-    public string facebookClientToken => m_player.Get("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken)) ?? string.Empty;
+    public string facebookClientToken => Setting("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken)) ?? string.Empty;
 
-    public string facebookHost => m_player.Get("FACEBOOK_HOST", nameof(facebookHost)) ?? "https://graph.facebook.com";
+    public string facebookHost => Setting("FACEBOOK_HOST", nameof(facebookHost)) ?? "https://graph.facebook.com";
 
-    public string adjustAppToken => m_player.Get("ADJUST_APP_TOKEN", nameof(adjustAppToken)) ?? string.Empty;
+    public string adjustAppToken => Setting("ADJUST_APP_TOKEN", nameof(adjustAppToken)) ?? string.Empty;
 
-    public string adjustHost => m_player.Get("ADJUST_HOST", nameof(adjustHost)) ?? "https://s2s.adjust.com";
+    public string adjustHost => Setting("ADJUST_HOST", nameof(adjustHost)) ?? "https://s2s.adjust.com";
 
     /// <summary>A check for tooling: whether every vendor that is switched on has its keys.</summary>
     public bool IsValid(out List<string> errors)
@@ -89,4 +88,8 @@ public sealed class AnalyticsModuleSettings
         errors = [.. checks.Where(check => check.IsOn && check.Key.Length == 0).Select(check => check.Error)];
         return errors.Count == 0;
     }
+
+    /// <summary>The variable begins with the application's name, so that a key meant for another program is never used.</summary>
+    private string? Setting(string variable, string settingsKey) =>
+        m_runtime.PlayerSettings.Get($"{m_runtime.Application.Name.ToUpperInvariant()}_{variable}", settingsKey);
 }

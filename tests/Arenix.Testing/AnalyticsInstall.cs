@@ -31,6 +31,7 @@ public class AnalyticsInstall : IDisposable
     /// <summary>It begins on a Sunday, the 74th day of its year.</summary>
     public ManualTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 15, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The variables of the next launch, without the application's prefix.</summary>
     public Dictionary<string, string> Environment { get; }
 
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("Nothing has been launched.");
@@ -53,8 +54,9 @@ public class AnalyticsInstall : IDisposable
     public HeadlessHost Launch(IApplication application, RuntimeSettings? settings = null, string? sceneName = null)
     {
         Quit();
+        var variables = Environment.ToDictionary(pair => $"{application.Name.ToUpperInvariant()}_{pair.Key}", pair => pair.Value);
         settings ??= new RuntimeSettings();
-        settings = settings with { DataFolder = Data.Path, WallClock = Clock, Environment = Environment.GetValueOrDefault };
+        settings = settings with { DataFolder = Data.Path, WallClock = Clock, Environment = variables.GetValueOrDefault };
         return _host = new HeadlessHost(application, settings, sceneName);
     }
 

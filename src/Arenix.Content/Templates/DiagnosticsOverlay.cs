@@ -1,4 +1,5 @@
 using Arenix.Content.Scenes;
+using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
@@ -10,7 +11,7 @@ public static class DiagnosticsOverlay
 {
     private const float FastestTimeScale = 4f;
 
-    private static readonly Color Quiet = Color.FromRgb(0x9FB0D8) with { A = 0.6f };
+    private static readonly Color Quiet = Palette.Quiet with { A = 0.6f };
 
     public static SceneObject Build()
     {
@@ -23,8 +24,8 @@ public static class DiagnosticsOverlay
     private static SceneObject AddTimeScaleSlider(SceneObject canvas)
     {
         SceneObject track = canvas.AddRect("Time Scale Slider").Place(Anchor.Left, 16, 0, 200, 22);
-        track.Add(new Image { Color = Color.FromRgb(0x0B1026) with { A = 0.85f }, IsRaycastTarget = true });
-        SceneObject fill = track.AddRect("Fill").Stretch().With(new Image { Color = Color.FromRgb(0x2C56A8) });
+        track.Add(new Image { Color = Palette.Panel with { A = 0.85f }, IsRaycastTarget = true });
+        SceneObject fill = track.AddRect("Fill").Stretch().With(new Image { Color = Palette.Edge });
         Label label = track.AddRect("Label").Stretch().Add(new Label(TimeScaleSlider.Describe(1f), 14));
         Slider slider = track.Add(new Slider(fill.Rect) { MaxValue = FastestTimeScale, Value = 1f, IsInteractable = true });
         return track.With(new TimeScaleSlider(slider, label));

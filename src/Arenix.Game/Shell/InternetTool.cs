@@ -1,3 +1,4 @@
+using System.Net;
 using Arenix.Engine.Storage;
 
 namespace Arenix.Game.Shell;
@@ -27,7 +28,7 @@ public static class InternetTool
         try
         {
             using HttpResponseMessage response = await http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
-            return response.StatusCode < System.Net.HttpStatusCode.BadRequest;
+            return response.StatusCode < HttpStatusCode.BadRequest;
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
         {
