@@ -36,7 +36,8 @@ public sealed partial class AnalyticsModule
         switch (endPoint)
         {
             case ETrackingEndpoint.ADJUST:
-                m_vendors.adjust.TrackAdRevenue(new AdjustAdRevenue("ironsource_sdk", revenue ?? 0, "USD", network, unit, placement));
+                m_vendors.adjust.TrackAdRevenue(
+                    new AdjustAdRevenue("ironsource_sdk", revenue ?? 0, "USD", network, unit, placement));
                 break;
             case ETrackingEndpoint.AMPLITUDE:
                 AnalyticsDebug.LogError("Amplitude ad revenue tracking is not supported.");

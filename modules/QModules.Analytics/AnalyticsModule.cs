@@ -19,7 +19,8 @@ public sealed partial class AnalyticsModule : Component, IApplicationListener
     /// <summary>True once a session is open, which is before the task of <see cref="Initialize"/> completes.</summary>
     public static bool isInitialized => Shared.Value.Instance is { m_isInitialized: true };
 
-    public static AnalyticsModuleSettings settings => Runtime.Current.Tuning.Load<AnalyticsModuleSettings>(AnalyticsModuleSettings.PATH);
+    public static AnalyticsModuleSettings settings =>
+        Runtime.Current.Tuning.Load<AnalyticsModuleSettings>(AnalyticsModuleSettings.PATH);
 
     /// <summary>Called with the URL of a deferred deep link, on a background thread.</summary>
     public static Action<string>? DeferredDeeplinkReceived

@@ -27,7 +27,8 @@ public sealed class GameTuning(TuningLibrary library)
 
     public ChatGPTConfig ChatGPTConfig { get; } = library.Load<ChatGPTConfig>("ChatGPTConfig");
 
-    public AnalyticsModuleSettings AnalyticsSettings { get; } = library.Load<AnalyticsModuleSettings>(AnalyticsModuleSettings.PATH);
+    public AnalyticsModuleSettings AnalyticsSettings { get; } =
+        library.Load<AnalyticsModuleSettings>(AnalyticsModuleSettings.PATH);
 
     public UserConsentSettings ConsentSettings { get; } = library.Load<UserConsentSettings>(UserConsentSettings.PATH);
 

@@ -47,12 +47,14 @@ internal sealed class AdjustAdapterEnabled(
     public void TrackEvent(string eventName, Dictionary<string, object?> parameters)
     {
         bool isProgression = Enum.IsDefined(typeof(EProgressionEvent), eventName);
-        if (isProgression && (sessionTracker.daysAfterInstall >= PROGRESSION_DAYS || m_progressionEventsTracked.Contains(eventName)))
+        bool isTooLate = sessionTracker.daysAfterInstall >= PROGRESSION_DAYS;
+        if (isProgression && (isTooLate || m_progressionEventsTracked.Contains(eventName)))
         {
             return;
         }
 
-        client.TrackEvent(eventName, parameters.ToDictionary(entry => entry.Key, entry => PropertyMaps.TextOf(entry.Value ?? "null")));
+        client.TrackEvent(
+            eventName, parameters.ToDictionary(pair => pair.Key, pair => PropertyMaps.TextOf(pair.Value ?? "null")));
         if (isProgression)
         {
             m_progressionEventsTracked.Add(eventName);
@@ -84,5 +86,6 @@ internal sealed class AdjustAdapterEnabled(
         }
     }
 
-    private Task WaitRealSeconds(float seconds) => seconds > 0f ? client.WaitFor(Wait.UnscaledSeconds(seconds)) : Task.CompletedTask;
+    private Task WaitRealSeconds(float seconds) =>
+        seconds > 0f ? client.WaitFor(Wait.UnscaledSeconds(seconds)) : Task.CompletedTask;
 }

@@ -32,7 +32,8 @@ internal sealed class VendorAdapters
         adjust = HostOf("Adjust", settings.isAdjustEnabled, settings.adjustAppToken, settings.adjustHost) switch
         {
             null => new AdjustAdapterDisabled(),
-            var host => new AdjustAdapterEnabled(settings, sessionTracker, onAttributionChanged, new AdjustClient(host, m_uploads)),
+            var host => new AdjustAdapterEnabled(
+                settings, sessionTracker, onAttributionChanged, new AdjustClient(host, m_uploads)),
         };
     }
 

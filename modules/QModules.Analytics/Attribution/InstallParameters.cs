@@ -3,7 +3,7 @@ using QModules.Trackers;
 
 namespace QModules.Analytics;
 
-/// <summary>The install's attribution. It is also the gate: events wait until it has arrived, or is waited for no longer.</summary>
+/// <summary>The install's attribution, and the gate: events wait until it has arrived or the wait has timed out.</summary>
 internal sealed partial class InstallParameters : AUserData
 {
     public const string PLAYER_PREFS_KEY = "Analytics_InstallParameters";

@@ -1,3 +1,4 @@
+using Arenix.Engine.Diagnostics;
 using Arenix.Testing;
 using QModules.Analytics;
 using QModules.Trackers;
@@ -9,7 +10,7 @@ public sealed class AttributionTests : ModuleInstall
     private static readonly LoopbackReply Paid = LoopbackReply.Ok(
         """{"adid":"a1","deeplink":"app://gift","attribution":{"network":"Instagram Installs","cost_amount":1.5}}""");
 
-    private static readonly LoopbackReply Organic = LoopbackReply.Ok("""{"adid":"a1","attribution":{"network":"Organic"}}""");
+    private static readonly LoopbackReply Organic = LoopbackReply.Ok("""{"attribution":{"network":"Organic","creative":null}}""");
 
     [Fact]
     public void The_first_attribution_opens_the_gate_for_good_and_only_a_change_is_reported_again()
@@ -27,7 +28,7 @@ public sealed class AttributionTests : ModuleInstall
         Assert.Equal((Attributed, "app://gift"), (AcceptedAt("/event")[0].Form["event_token"], link));
 
         Start();
-        WaitFor(() => Logged(Engine.Diagnostics.LogLevel.Info).Count(line => line.StartsWith("Adjust accepted", StringComparison.Ordinal)) == 2);
+        WaitFor(() => Logged(LogLevel.Info).Count(line => line.Contains("Adjust accepted")) == 2);
         WaitForEvents(5);
         EnableAdjust(Organic);
         Start();
@@ -35,6 +36,7 @@ public sealed class AttributionTests : ModuleInstall
         Quit();
 
         Assert.Equal([Completed, Started, Completed, Started, Attributed, Completed], EventNames.Skip(3));
+        Assert.Equal("''", Events[^1].User("adjust_creative_act"));
         Assert.Equal("'Facebook Ads' 'Organic' 1.5 - '2026-03-15'", Events[^1].User([.. keys, "install_parameters_updated"]));
     }
 
@@ -61,7 +63,8 @@ public sealed class AttributionTests : ModuleInstall
         EnableAdjust(Paid);
         Boot();
         Prefs.SetString("Analytics_Conversion_Data", $$"""
-            {"cachedConversionDataKeys":["media_source","gap"],"m_cachedConversionDataValues":["tv","{{AnalyticsModule.STRING_NULL_VALUE}}"]}
+            {"cachedConversionDataKeys":["media_source","gap"],
+             "m_cachedConversionDataValues":["tv","{{AnalyticsModule.STRING_NULL_VALUE}}"]}
             """);
         Task start = AnalyticsModule.Initialize();
         WaitFor(() => start.IsCompleted);

@@ -28,7 +28,8 @@ public sealed class ConsentTests : ModuleInstall
     [InlineData(null, EConsent.DENY, "deny", "true false")]
     [InlineData(2, EConsent.CANCEL, "cancel", "false false")]
     [InlineData(0, EConsent.ACCEPT, "accept", "false true")]
-    public void The_ads_popup_is_reported_with_the_consent_before_and_after(int? stored, EConsent choice, string button, string consents)
+    public void The_ads_popup_is_reported_with_the_consent_before_and_after(
+        int? stored, EConsent choice, string button, string consents)
     {
         BootWithPopups();
         if (stored is { } value)

@@ -40,7 +40,7 @@ public sealed class EventPathTests : ModuleInstall
     }
 
     [Theory]
-    [InlineData("""{"m_data":[{"eventName":"old","eventDataKeys":["a"],"eventDataValues":["1"],"endPoint":0}]}""", """{"a":"1"}""")]
+    [InlineData("""{"m_data":[{"eventName":"old","eventDataKeys":["a"],"eventDataValues":["1"]}]}""", """{"a":"1"}""")]
     [InlineData("not json", null)]
     public void A_stored_queue_is_read_under_its_older_keys_or_replaced(string stored, string? oldData)
     {

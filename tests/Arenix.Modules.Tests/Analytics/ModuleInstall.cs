@@ -20,7 +20,8 @@ public abstract class ModuleInstall : AnalyticsInstall
     {
         _assets.Write("tuning/User Consent/Settings.json", "{}");
         _assets.Write(
-            "tuning/Analytics/Settings.json", """{ "trackers": ["ProbeTracker", "UserConsentTracker", "AnalyticsModuleTracker"] }""");
+            "tuning/Analytics/Settings.json",
+            """{ "trackers": ["ProbeTracker", "UserConsentTracker", "AnalyticsModuleTracker"] }""");
     }
 
     protected static ProbeTracker Probe => TrackerAssets.Register<ProbeTracker>();

@@ -22,7 +22,8 @@ public sealed class ProbeTracker : AScriptableTracker<ProbeTracker.Record>
     public override void PopulateExtraEventData(string eventName, Dictionary<string, object?> eventData) =>
         AddExtras?.Invoke(eventName, eventData);
 
-    public void Raise(string name, Dictionary<string, object?>? data = null, ETrackingEndpoint to = ETrackingEndpoint.AMPLITUDE) =>
+    public void Raise(
+        string name, Dictionary<string, object?>? data = null, ETrackingEndpoint to = ETrackingEndpoint.AMPLITUDE) =>
         TrackEvent(name, data, to);
 
     public void Progress(EProgressionEvent progression) => TrackProgressionEvent(progression, null);

@@ -75,7 +75,9 @@ public sealed class UploadTests : ModuleInstall
         Quit();
 
         IEnumerable<string> files = Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
-        Assert.All(["Amplitude", "Adjust", "Facebook"], vendor => Assert.Contains(Logged(LogLevel.Warning), line => line.Contains(vendor)));
+        Assert.All(
+            ["Amplitude", "Adjust", "Facebook"],
+            vendor => Assert.Contains(Logged(LogLevel.Warning), line => line.Contains(vendor)));
         Assert.DoesNotContain(files.Concat(Host.Logged.Select(entry => $"{entry}")), text => text.Contains("secret"));
     }
 

@@ -7,7 +7,8 @@ namespace QModules.Analytics;
 /// <param name="vendor">The name in the log.</param>
 /// <param name="host">Where the requests go.</param>
 /// <param name="buildRequest">Makes a batch's request. Keys are added here, so that none is stored with a message.</param>
-internal sealed record UploadRoute(string vendor, ServiceAddress host, Func<IReadOnlyList<JsonObject>, UploadRequest> buildRequest)
+internal sealed record UploadRoute(
+    string vendor, ServiceAddress host, Func<IReadOnlyList<JsonObject>, UploadRequest> buildRequest)
 {
     /// <summary>The name of the file that keeps messages for the next run. With none, they end with this one.</summary>
     public string? outboxName { get; init; }
