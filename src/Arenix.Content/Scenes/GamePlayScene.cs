@@ -22,7 +22,7 @@ public static class GamePlayScene
     public static void Build(SceneBuilder scene, GameTuning tuning)
     {
         var arena = new ArenaLayout(scene);
-        AddCamera(scene, arena);
+        scene.AddScenery(AddCamera(scene, arena));
         SceneObject worldCanvas = scene.Add(SceneObject.NewRect("World canvas"))
             .With(new Canvas(CanvasSpace.World) { SortingOrder = WorldOrder.Texts });
 
@@ -53,11 +53,12 @@ public static class GamePlayScene
         });
     }
 
-    private static void AddCamera(SceneBuilder scene, ArenaLayout arena)
+    private static Camera AddCamera(SceneBuilder scene, ArenaLayout arena)
     {
         Camera camera = scene.AddCamera();
         camera.OrthographicSize = ViewHeight / 2f;
         camera.SceneObject.With(new CameraFollow(arena.LeftBorder, arena.RightBorder)).With(new CameraShaker());
+        return camera;
     }
 
     private static void AddRules(SceneBuilder scene)

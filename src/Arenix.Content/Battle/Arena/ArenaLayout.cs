@@ -1,25 +1,48 @@
-using Arenix.Engine.Physics;
 using Arenix.Game.Arena;
-using Arenix.Game.Shooting;
 
 namespace Arenix.Content.Battle.Arena;
 
-/// <summary>The arena's walls, floor, ceiling and platforms, and the map sampled from them.</summary>
+/// <summary>The arena's walls, floor, ceiling, platforms and cover, and the map sampled from them.</summary>
+/// <remarks>
+/// Everything stands on the map's grid, whose rows run just above where a standing unit has its origin. So a unit fits on
+/// every free point, and has a clear column beside every edge that the search may cut. The floor is kept open from wall to
+/// wall for a robot that has not learned to fly.
+/// </remarks>
 public sealed class ArenaLayout
 {
-    private const float WallWidth = 8f;
+    private const float GridStep = 4f;
+    private const float RowAboveSurface = 2.5f;
+    private const float Overhang = 1f;
+
+    private static readonly (float Left, float Right, int Storey)[] Decks =
+    [
+        (-18, -10, 11), (10, 18, 11),
+        (-34, -26, 9), (26, 34, 9),
+        (-10, 10, 8),
+        (-46, -38, 6), (38, 46, 6),
+        (-26, -14, 5), (14, 26, 5),
+        (-6, 6, 3),
+        (-34, -22, 2), (22, 34, 2),
+    ];
+
+    private static readonly (float X, int Storey)[] Barriers = [(-2, 8), (-26, 2), (18, 5)];
+    private static readonly (float X, int Storey)[] Crates = [(-44.5f, 0), (44.5f, 0), (30, 2), (-18, 5), (30, 9), (-44.5f, 6)];
 
     public ArenaLayout(SceneBuilder scene)
     {
         SceneObject root = scene.Add("Arena");
-        LeftBorder = AddBlock(root, LayerNames.Ground, new Rect(Inside.Min.X - WallWidth, Inside.Min.Y, WallWidth, Inside.Height));
-        RightBorder = AddBlock(root, LayerNames.Ground, new Rect(Inside.Max.X, Inside.Min.Y, WallWidth, Inside.Height));
-        AddBlock(root, LayerNames.Ground, new Rect(Inside.Min.X, Inside.Min.Y - WallWidth, Inside.Width, WallWidth));
-        AddBlock(root, LayerNames.Ground, new Rect(Inside.Min.X, Inside.Max.Y, Inside.Width, WallWidth));
-        AddBlock(root, LayerNames.Obstacle, new Rect(-7f, -14f, 14f, 1.5f));
+        (LeftBorder, RightBorder) = root.AddHull(Inside);
+        foreach ((float left, float right, int storey) in Decks)
+        {
+            root.AddPlatform(left - Overhang, right + Overhang, SurfaceOf(storey));
+        }
 
-        Rect sampled = Inside.Expanded(-3f);
-        root.Add(new SpawnMap(root.AddChild("Lower left", sampled.Min).Transform, root.AddChild("Upper right", sampled.Max).Transform, 4f));
+        Array.ForEach(Barriers, place => root.AddBarrier(new Vector2(place.X, SurfaceOf(place.Storey))));
+        Array.ForEach(Crates, place => root.AddCrate(new Vector2(place.X, SurfaceOf(place.Storey))));
+
+        SceneObject lowerLeft = root.AddChild("Lower left", Inside.Min + new Vector2(GridStep, RowAboveSurface));
+        SceneObject upperRight = root.AddChild("Upper right", Inside.Max - new Vector2(GridStep));
+        root.Add(new SpawnMap(lowerLeft.Transform, upperRight.Transform, GridStep));
     }
 
     /// <summary>The space between the walls, the floor and the ceiling.</summary>
@@ -30,14 +53,5 @@ public sealed class ArenaLayout
 
     public Transform RightBorder { get; }
 
-    private static Transform AddBlock(SceneObject root, string layer, Rect bounds)
-    {
-        SceneObject block = root.AddChild("Block", bounds.Center);
-        block.Layer = BattleLayers.Layer(layer);
-        block.Transform.LocalScale = bounds.Size;
-        block.Add(new BoxCollider(Vector2.One));
-        block.Add(new LevelShield(isRight: true));
-        block.Add(new LevelShield(isRight: false));
-        return block.Transform;
-    }
+    private static float SurfaceOf(int storey) => Inside.Min.Y + (storey * GridStep);
 }
