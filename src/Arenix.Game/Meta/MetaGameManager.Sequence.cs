@@ -1,0 +1,89 @@
+using Arenix.Game.Data;
+
+namespace Arenix.Game.Meta;
+
+// The popups that follow a battle, one at a time. Each show operation answers whether its popup was opened, once it is gone.
+// The record keeps the battle's outcome until the rewards are paid, so a sequence that is cut short runs again at the next start.
+public sealed partial class MetaGameManager
+{
+    private bool CanChat => _chatGPTConfig.EnablePopup && _playerData.AIBrainData.TalkingPoints != 0;
+
+    public Task<bool> ShowChatGptPopup() => ShowIf(CanChat, PopupName.Chat);
+
+    public Task<bool> ShowDuelChatGptPopup() => ShowIf(CanChat, PopupName.DuelOffer);
+
+    public Task<bool> ShowMissionRewardsPopup() => ShowIf(_playerData.DefeatedRobotsReward != 0, PopupName.MissionRewards);
+
+    public Task<bool> ShowFakePvPRewardsPopup() => ShowIf(true, PopupName.FakePvPRewards);
+
+    private async Task RunPostBattleSequence()
+    {
+        // An accepted duel is over by now, however the player came back from it.
+        _playerData.WasAcceptedDuelChatGPT = false;
+
+        await (_playerData.BattleMode switch
+        {
+            BattleMode.None => Task.CompletedTask,
+            BattleMode.Mission => AfterBattle(isWon: _playerData.WasMissionPassedSuccessfully, isDraw: false),
+            BattleMode.FakePvP => AfterBattle(
+                isWon: _playerData.PlayerWinScore > _playerData.OpponentWinScore,
+                isDraw: _playerData.PlayerWinScore == _playerData.OpponentWinScore),
+            BattleMode.FriendlyMatch => AfterFriendlyMatch(),
+            var mode => throw new ArgumentOutOfRangeException(null, mode, "The record holds an unknown battle mode."),
+        });
+
+        if (!_playerData.WasAcceptedDuelChatGPT)
+        {
+            _playerData.CloseBattle();
+        }
+    }
+
+    private async Task AfterBattle(bool isWon, bool isDraw)
+    {
+        BattleMode mode = _playerData.BattleMode;
+        if (isWon && Random.Passes(_chatGPTConfig.ChanceToShowDuelDialog))
+        {
+            _playerData.BattleModeBeforeDuel = mode;
+            await ShowDuelChatGptPopup();
+        }
+        else if (isWon || (!isDraw && Random.Passes(_chatGPTConfig.ChanceToShowAfterFail)))
+        {
+            await ShowChatGptPopup();
+        }
+
+        // The rewards ride on an accepted duel, and are shown on the return from it.
+        if (!_playerData.WasAcceptedDuelChatGPT)
+        {
+            _playerData.BattleModeBeforeDuel = BattleMode.None;
+            await ShowRewardsOf(mode);
+        }
+    }
+
+    private async Task AfterFriendlyMatch()
+    {
+        if (!await ShowRewardsOf(_playerData.BattleModeBeforeDuel))
+        {
+            await ShowChatGptPopup();
+        }
+    }
+
+    private Task<bool> ShowRewardsOf(BattleMode mode) => mode switch
+    {
+        BattleMode.Mission => ShowMissionRewardsPopup(),
+        BattleMode.FakePvP => ShowFakePvPRewardsPopup(),
+        _ => Task.FromResult(false),
+    };
+
+    private async Task<bool> ShowIf(bool condition, string popupName)
+    {
+        if (!condition)
+        {
+            return false;
+        }
+
+        await _showPopupTool.ShowPopup(popupName).WaitPopupUntilDestroyed();
+
+        // A popup that went with the scene must not be followed by one in the next scene.
+        return IsDestroyed ? throw new OperationCanceledException() : true;
+    }
+}

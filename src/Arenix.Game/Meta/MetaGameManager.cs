@@ -1,0 +1,97 @@
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Shell;
+
+namespace Arenix.Game.Meta;
+
+/// <summary>The controller of the scene between battles: it winds up the last battle and starts the next one.</summary>
+public sealed partial class MetaGameManager : Component
+{
+    public const string TextPoolId = "TextPool";
+
+    private ChatGPTConfig _chatGPTConfig = null!;
+    private PlayerData _playerData = null!;
+    private ShowPopupTool _showPopupTool = null!;
+    private GameObjectPool? _textPool;
+    private OnScreenStick? _joystick;
+
+    /// <summary>Leaves for the battle at the end of the frame. The battle mode must have been set.</summary>
+    public static IEnumerable<Wait> LoadGamePlayScene()
+    {
+        yield return Wait.EndOfFrame;
+        SceneNavigation.StartBattle();
+    }
+
+    [Inject]
+    public void Construct(
+        ChatGPTConfig chatGPTConfig, PlayerData playerData, [Id(TextPoolId)] GameObjectPool textPool, ShowPopupTool showPopupTool)
+    {
+        _chatGPTConfig = chatGPTConfig;
+        _playerData = playerData;
+        _textPool = textPool;
+        _showPopupTool = showPopupTool;
+    }
+
+    public void StartGamePlayScene() => StartRoutine(LoadGamePlayScene());
+
+    public void SetBattleMode(BattleMode battleMode)
+    {
+        _playerData.BattleMode = battleMode;
+
+        // Were the player to quit before the match begins, the last match's score would be paid as this one's.
+        if (battleMode == BattleMode.FakePvP)
+        {
+            _playerData.PlayerWinScore = _playerData.OpponentWinScore = 0;
+        }
+    }
+
+    public void SetFriendlyMatchBattleMode() => SetBattleMode(BattleMode.FriendlyMatch);
+
+    /// <summary>A balance that is shown rounded up to the price becomes what is shown, so that it never looks enough in vain.</summary>
+    public void RoundingMoney(long price)
+    {
+        if (_playerData.Money >= price)
+        {
+            return;
+        }
+
+        long shown = _playerData.Money.ToReadable().Replace(',', '.').FromReadable();
+        if (shown >= price)
+        {
+            _playerData.Money = shown;
+        }
+    }
+
+    /// <summary>Compares the balance with a price, after <see cref="RoundingMoney"/>.</summary>
+    public bool CanAfford(long price)
+    {
+        RoundingMoney(price);
+        return _playerData.Money >= price;
+    }
+
+    /// <summary>Floats a text up from a point of the screen. It looks the same for a resource as for anything else.</summary>
+    public void ShowText(bool isResource, string text, Vector2 position)
+    {
+        if (_textPool.Exists())
+        {
+            SceneObject item = _textPool.GetItem();
+            item.Transform.Position = position;
+            item.Get<MineText>().ShowMineText(text);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _joystick = Scenes.Find<OnScreenStick>();
+        _joystick?.SceneObject.SetActive(false);
+        RunPostBattleSequence().FireAndForget();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_joystick.Exists())
+        {
+            _joystick.SceneObject.SetActive(true);
+        }
+    }
+}

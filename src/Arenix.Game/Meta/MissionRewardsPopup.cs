@@ -1,0 +1,42 @@
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+
+namespace Arenix.Game.Meta;
+
+/// <summary>A mission's bounty, its completion reward and its intelligence points.</summary>
+public sealed class MissionRewardsPopup(Label bountyLabel, Label missionCompletionLabel, Label intelligencePointsLabel)
+    : ARewardsPopup(intelligencePointsLabel)
+{
+    private MissionData _missionData = null!;
+
+    [Inject]
+    public void Construct(PlayerData playerData, MissionsConfig missionsConfig)
+    {
+        PlayerData = playerData;
+
+        // A win has already moved the record on to the next mission.
+        _missionData = missionsConfig.GetMission(playerData.MissionID - (playerData.WasMissionPassedSuccessfully ? 1 : 0));
+    }
+
+    public override int GetIntelligencePointsReward()
+    {
+        float coefficient = _missionData.MissionIntelligencePointsCoefficient;
+
+        // In binary fractions 0.6 of 25 would come to a hair over 15, and be rounded up to 16.
+        return (int)Math.Ceiling((coefficient > 0f ? (decimal)coefficient : 1m) * PlayerData.IntelligencePointsRewards);
+    }
+
+    protected override void PayMoney()
+    {
+        PlayerData.Money += PlayerData.DefeatedRobotsReward;
+        PlayerData.Money += IsVictory ? _missionData.MissionCompletionReward : 0;
+        PlayerData.DefeatedRobotsReward = 0;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        bountyLabel.Fill($"${PlayerData.DefeatedRobotsReward}");
+        missionCompletionLabel.Fill(PrizeText(_missionData.MissionCompletionReward));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Arenix.Game.Shop;
+
+/// <summary>The two who wear suits.</summary>
+public enum Wearer
+{
+    Player,
+    Robot,
+}
