@@ -2,10 +2,12 @@ using Arenix.Content.Battle;
 using Arenix.Content.Battle.Arena;
 using Arenix.Content.Battle.Effects;
 using Arenix.Content.Battle.Hud;
+using Arenix.Content.Templates.Meta;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
 using Arenix.Game.Hud;
+using Arenix.Game.Meta;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Shell;
@@ -36,7 +38,7 @@ public static class GamePlayScene
 
         scene.AddEventSystem();
         scene.AddDiagnostics();
-        scene.AddPopups();
+        scene.AddPopups((PopupName.RobotEscaped, RobotStatePopups.Escaped), (PopupName.RobotRebooted, RobotStatePopups.Rebooted));
         scene.Add("Installer").Add(new GamePlayInstaller
         {
             AnalyticsTracker = tuning.AnalyticsTracker,

@@ -1,3 +1,6 @@
+using Arenix.Content.Templates.Meta;
+using Arenix.Engine.UI;
+using Arenix.Game.Meta;
 using Arenix.Game.Shell;
 
 namespace Arenix.Content.Scenes;
@@ -10,7 +13,20 @@ public static class MetaGameScene
         scene.AddCamera();
         scene.AddEventSystem();
         scene.AddDiagnostics();
-        scene.AddPopups();
+
+        MetaGameManager manager = scene.Add("Meta game").Add(new MetaGameManager());
+        ShowPopupTool popups = scene.AddPopups(
+            (PopupName.Mission, ModePopups.Mission),
+            (PopupName.FindMatch, ModePopups.FindMatch),
+            (PopupName.Shop, () => ShopPopupTemplate.Build(tuning.ShopConfig)),
+            (PopupName.Gear, GearPopupTemplate.Build),
+            (PopupName.AIBrain, AIBrainPopupTemplate.Build),
+            (PopupName.MissionRewards, RewardPopups.Mission),
+            (PopupName.FakePvPRewards, RewardPopups.FakePvP));
+        scene.Add(new MetaScreen(manager, popups).Build());
+        GameObjectPool textPool = scene.Add(SceneObject.NewCanvas("Floating texts", CanvasOrder.GamePopups + 1))
+            .Add(new GameObjectPool(MetaWidgets.FloatingText, capacity: 4, maxSize: 16));
+
         scene.Add("Installer").Add(new MetaGameInstaller
         {
             AnalyticsTracker = tuning.AnalyticsTracker,
@@ -19,6 +35,7 @@ public static class MetaGameScene
             MetaGameData = tuning.MetaGameData,
             MissionsConfig = tuning.MissionsConfig,
             ChatGPTConfig = tuning.ChatGPTConfig,
+            TextPool = textPool,
         });
     }
 }

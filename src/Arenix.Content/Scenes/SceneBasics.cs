@@ -1,4 +1,5 @@
 using Arenix.Content.Templates;
+using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
@@ -9,7 +10,7 @@ namespace Arenix.Content.Scenes;
 public static class SceneBasics
 {
     public static Camera AddCamera(this SceneBuilder scene) =>
-        scene.Add("Camera").Add(new Camera { Background = Color.FromRgb(0x0B1026) });
+        scene.Add("Camera").Add(new Camera { Background = Palette.Sky });
 
     public static void AddEventSystem(this SceneBuilder scene) =>
         scene.Add("Event system").With(new EventSystem()).With(new EventSystemChecker());

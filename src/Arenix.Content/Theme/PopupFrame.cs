@@ -33,6 +33,7 @@ public sealed class PopupFrame
     {
         Root = SceneObject.NewRect(name).Stretch().With(new Image { Color = Palette.Outline.WithAlpha(0.74f) });
         Window = Root.AddRect("Window").Sized(width, height);
+        Root.Add(new BackKeySink());
         Root.Add(new PopupBackdrop(Root.Add(new CanvasGroup()), Window.Transform));
 
         ProceduralPolygon background = Window.AsPolygon();

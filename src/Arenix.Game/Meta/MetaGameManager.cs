@@ -1,4 +1,5 @@
 using Arenix.Engine.UI;
+using Arenix.Game.Analytics;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
 
@@ -15,6 +16,8 @@ public sealed partial class MetaGameManager : Component
     private GameObjectPool? _textPool;
     private OnScreenStick? _joystick;
 
+    public ArenixAnalyticsTracker AnalyticsTracker { get; private set; } = null!;
+
     /// <summary>Leaves for the battle at the end of the frame. The battle mode must have been set.</summary>
     public static IEnumerable<Wait> LoadGamePlayScene()
     {
@@ -24,11 +27,16 @@ public sealed partial class MetaGameManager : Component
 
     [Inject]
     public void Construct(
-        ChatGPTConfig chatGPTConfig, PlayerData playerData, [Id(TextPoolId)] GameObjectPool textPool, ShowPopupTool showPopupTool)
+        ChatGPTConfig chatGPTConfig,
+        PlayerData playerData,
+        [Id(TextPoolId)] GameObjectPool textPool,
+        ArenixAnalyticsTracker analyticsTracker,
+        ShowPopupTool showPopupTool)
     {
         _chatGPTConfig = chatGPTConfig;
         _playerData = playerData;
         _textPool = textPool;
+        AnalyticsTracker = analyticsTracker;
         _showPopupTool = showPopupTool;
     }
 

@@ -1,11 +1,11 @@
 namespace Arenix.Game.Meta;
 
-/// <summary>What the robot says, and the pointer at the button that it means.</summary>
-public sealed record NextStepHint(SceneObject Speech, SceneObject Pointer)
+/// <summary>What the robot says, and the hand that points at the button that it means.</summary>
+public sealed record NextStepHint(SceneObject Speech, SceneObject Hand)
 {
     public void SetVisible(bool isVisible)
     {
         Speech.SetActive(isVisible);
-        Pointer.SetActive(isVisible);
+        Hand.SetActive(isVisible);
     }
 }

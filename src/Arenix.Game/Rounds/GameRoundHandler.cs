@@ -1,6 +1,7 @@
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
+using Arenix.Game.Meta;
 using Arenix.Game.Shell;
 using Arenix.Game.Units;
 using QModules.EventsManager;
@@ -10,9 +11,6 @@ namespace Arenix.Game.Rounds;
 /// <summary>The battle's referee. It puts every death to the rules of the mode, changes rounds, and finishes the battle once.</summary>
 public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 {
-    public const string RobotEscapedPopupName = "RobotEscapedPopup";
-    public const string RobotRebootedPopupName = "RobotRebootedPopup";
-
     private const float DeathEffectDuration = 1f;
 
     private GamePlayConfig _gamePlayConfig = null!;
@@ -131,10 +129,10 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
                 FinishGame(isWin);
                 break;
             case AIRobotState.Infected or AIRobotState.Escaped when isWin:
-                FinishThroughPopup(RobotRebootedPopupName);
+                FinishThroughPopup(PopupName.RobotRebooted);
                 break;
             case AIRobotState.Infected:
-                FinishThroughPopup(RobotEscapedPopupName);
+                FinishThroughPopup(PopupName.RobotEscaped);
                 break;
             case AIRobotState.Escaped:
                 // It can't escape a second time; the clock ends the battle.

@@ -1,4 +1,5 @@
 using Arenix.Game.Data;
+using Arenix.Game.Meta;
 
 namespace Arenix.Game.Shell;
 
@@ -7,8 +8,12 @@ public sealed class MetaGameInstaller : APlayerDataInstaller
 {
     public required ChatGPTConfig ChatGPTConfig { get; init; }
 
+    public required GameObjectPool TextPool { get; init; }
+
     protected override void InstallSceneBindings(PlayerData playerData)
     {
         Container.Bind(ChatGPTConfig);
+        Container.Bind(TextPool, MetaGameManager.TextPoolId);
+        Container.BindFromScene<MetaGameManager>();
     }
 }
