@@ -77,7 +77,7 @@ public sealed class ButtonLook : Component
         _base.SceneObject.Stretch(new Insets(Top: sink));
         _face.SceneObject.Stretch(new Insets(Border, Border, Border, Border + _lip - sink));
         _gloss.Color = Color.White.WithAlpha(GlossOnWhite * face.G);
-        _content.Alpha = state == ButtonState.Disabled ? 0.45f : 1f;
+        _content.Alpha = state == ButtonState.Disabled ? 0.62f : 1f;
         ShowInk(tone.Ink);
     }
 

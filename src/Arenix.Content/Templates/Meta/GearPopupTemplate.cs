@@ -20,7 +20,7 @@ public static class GearPopupTemplate
     private static GearCard AddCard(PopupFrame frame, Wearer wearer, Anchor side)
     {
         SceneObject card = frame.Body.AddRect(wearer.Name()).Place(side, 0f, 0f, 488f, 496f).AsPanel(Surfaces.Raised);
-        SceneObject stand = card.AddAt("Stand", -128f, -56f).AsHeroStand(wearer, FigureScale);
+        SceneObject stand = card.AddAt("Stand", -140f, -56f).AsHeroStand(wearer, FigureScale);
         if (wearer == Wearer.Robot)
         {
             stand.AddEscapeSign(FigureScale);

@@ -89,7 +89,7 @@ public static class ModePopups
         {
             SceneObject spot = view.AddAt("Enemy", 336f - (index * 136f), FloorY - 4f);
             spot.AddAt("Aura", 0f, 88f, 232f, 272f).AsLight(Palette.Danger.WithAlpha(0.3f));
-            spot.AddAt("Shadow", 0f, 0f, 128f, 32f).AsPicture("effects/shadow");
+            spot.AddAt("Shadow", 0f, 0f, 128f, 32f).AsPicture("effects/shadow", Palette.Outline);
             spot.AddChild(figure);
         }
     }
