@@ -1,5 +1,3 @@
-using Arenix.Engine.Platform;
-
 namespace Arenix.Engine;
 
 /// <summary>What a host decides before the engine starts.</summary>
@@ -18,9 +16,6 @@ public sealed record RuntimeSettings
     public bool IsDebug { get; init; }
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
-
-    /// <summary>None on a device that the player can't feel.</summary>
-    public IHaptics? Haptics { get; init; }
 
     /// <summary>The folder that holds <c>atlas</c>, <c>fonts</c> and <c>tuning</c>.</summary>
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");

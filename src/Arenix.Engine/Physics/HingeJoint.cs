@@ -29,6 +29,9 @@ public sealed class HingeJoint : Joint
 
     public float MaxAngle { get; set; }
 
+    /// <summary>How far the two bodies have pulled apart at the pin. The solver keeps it near 0.</summary>
+    public float Gap => Link is { } link ? (link.WorldAnchorA - link.WorldAnchorB).Length() : 0f;
+
     private protected override Vector2 Pivot => Anchor;
 
     internal override void PrepareStep()

@@ -9,6 +9,6 @@ public sealed class HapticService(GameData gameData, HapticPreset presetType)
     private readonly GameData _gameData = gameData;
     private readonly HapticPreset _presetType = presetType;
 
-    public void PlayHaptic() => Runtime.Current.Settings.Haptics?.PlayConstant(
+    public void PlayHaptic() => Runtime.Current.Vibrator?.PlayConstant(
         _gameData.HapticAmplitude, _gameData.HapticFrequency, _gameData.HapticDuration, fallback: _presetType);
 }

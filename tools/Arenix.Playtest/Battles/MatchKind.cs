@@ -1,0 +1,8 @@
+namespace Arenix.Playtest.Battles;
+
+internal enum MatchKind
+{
+    Mission,
+    Friendly,
+    Pvp,
+}

@@ -1,0 +1,97 @@
+using Arenix.Content;
+using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Platform;
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Shell;
+using QModules.Buttons;
+
+namespace Arenix.Playtest;
+
+/// <summary>One run of the real game. Errors go to standard error as they happen.</summary>
+internal sealed class GameSession : IDisposable
+{
+    private const int MostErrorsPrinted = 10;
+
+    /// <param name="seed">Decides everything that is left to chance.</param>
+    /// <param name="earlier">A run that has quit, whose saved record and wall clock this one goes on from.</param>
+    public GameSession(int seed, GameSession? earlier = null)
+    {
+        var settings = new RuntimeSettings { Seed = seed };
+        Host = new HeadlessHost(new ArenixApplication(), earlier is null ? settings : settings with { WallClock = earlier.Host.WallClock });
+        Log.Written += OnLogged;
+        Tuning = new GameTuning(Host.Runtime.Tuning);
+        if (earlier is not null)
+        {
+            Host.Runtime.Prefs.SetString(SessionPlayerData.Key, earlier.Host.Runtime.Prefs.GetString(SessionPlayerData.Key));
+        }
+
+        // The player has numbers of its own, so that its decisions don't disturb the game's.
+        Random = new SeededRandom(~seed);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameTuning Tuning { get; }
+
+    public SeededRandom Random { get; }
+
+    public int Errors { get; private set; }
+
+    public SceneManager Scenes => Host.Runtime.Scenes;
+
+    /// <summary>Seconds on the manual clock since the start, pauses included.</summary>
+    public double Seconds => Host.Runtime.Time.UnscaledNow;
+
+    /// <summary>The loaded scene's record.</summary>
+    public PlayerData Record => Scenes.Container.Resolve<PlayerData>();
+
+    public bool IsInBattle => Scenes.ActiveName == ApplicationStateManager.SceneName.GamePlay;
+
+    public bool IsInHangar => Scenes.ActiveName == ApplicationStateManager.SceneName.MetaGame;
+
+    /// <summary>The game popup in front, if any is open.</summary>
+    public SceneObject? TopPopup => Scenes.Container.IsBound<ShowPopupTool>() && Scenes.Container.Resolve<ShowPopupTool>().SceneObject.Children is [.., var popup]
+        ? popup
+        : null;
+
+    /// <summary>A screen point for each thing that a click would do something to.</summary>
+    public List<Vector2> Clickables() =>
+    [
+        .. Host.UI.Buttons.Concat<Component>(Scenes.FindAll<QButtonUI>())
+            .Select(button => EventSystem.FindReachablePoint(button.SceneObject))
+            .OfType<Vector2>(),
+    ];
+
+    public string Describe() => $"in {Scenes.ActiveName}, showing: {string.Join(" | ", Host.UI.Texts)}";
+
+    public bool Has<T>()
+        where T : class => Scenes.Find<T>() is not null;
+
+    public void WaitForHangar() => WaitUntil(() => IsInHangar && !Has<LoadingScreenController>(), "the hangar");
+
+    /// <summary>Runs frames until something has happened that must happen soon.</summary>
+    public void WaitUntil(Func<bool> condition, string what, float withinSeconds = 30f)
+    {
+        if (!Host.RunUntil(condition, withinSeconds))
+        {
+            throw new TimeoutException($"Waited in vain for {what} {Describe()}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.Written -= OnLogged;
+    }
+
+    private void OnLogged(LogEntry entry)
+    {
+        // The host would otherwise keep every line of a run of many hours.
+        Host.ClearLog();
+        if (entry.IsError && ++Errors <= MostErrorsPrinted)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.Text.Json;
+using Arenix.Playtest;
+using Arenix.Playtest.Battles;
+using Arenix.Playtest.Monkey;
+
+var seed = new Option<int>("--seed") { Description = "The seed of the game and of the player", DefaultValueFactory = _ => 1 };
+var mode = new Option<MatchKind>("--mode") { Description = "The kind of battle", Required = true };
+var mission = new Option<int>("--mission") { Description = "How far the player has come", DefaultValueFactory = _ => 1 };
+var player = new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Bot };
+var gear = new Option<GearKind>("--gear") { Description = "The suits and skills", DefaultValueFactory = _ => GearKind.Usual };
+var minutes = new Option<int>("--minutes") { Description = "How long to play, in game time", DefaultValueFactory = _ => 10 };
+mission.Validators.Add(RequirePositive);
+minutes.Validators.Add(RequirePositive);
+
+RootCommand root = new("Plays the real game without a window, through the player's own inputs. The last line printed is JSON.")
+{
+    Verb("battle", "Plays one battle", [mode, mission, seed, player, gear], parsed => BattleRun.Play(new BattleSetup(
+        parsed.GetValue(mode), parsed.GetValue(mission), parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(gear)))),
+    Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes], parsed =>
+        MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes))),
+};
+return root.Parse(args).Invoke();
+
+static Command Verb(string name, string description, Option[] options, Func<ParseResult, IReport> run)
+{
+    var verb = new Command(name, description);
+    Array.ForEach(options, verb.Options.Add);
+    verb.SetAction(parsed =>
+    {
+        IReport report = run(parsed);
+        Console.WriteLine(JsonSerializer.Serialize(report, report.GetType(), JsonSerializerOptions.Web));
+        return report.IsClean() ? 0 : 1;
+    });
+    return verb;
+}
+
+static void RequirePositive(System.CommandLine.Parsing.OptionResult result)
+{
+    if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
+    {
+        result.AddError($"{result.Option.Name} takes a number from 1 up.");
+    }
+}
