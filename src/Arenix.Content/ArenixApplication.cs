@@ -1,4 +1,5 @@
 using Arenix.Content.Battle;
+using Arenix.Content.Battle.Suits;
 using Arenix.Content.Scenes;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
@@ -12,6 +13,7 @@ public sealed class ArenixApplication : IApplication
     public void Compose(Runtime runtime)
     {
         BattleLayers.Define(runtime.Physics.Layers);
+        SuitTemplates.Register(runtime.Tuning);
         var tuning = new GameTuning(runtime.Tuning);
 
         // A scene that was started without the shell finds the next one by this order.

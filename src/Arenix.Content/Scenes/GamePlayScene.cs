@@ -75,8 +75,7 @@ public static class GamePlayScene
         rules.Add(new SessionHandler());
         rules.Add(new UnitsHandler(rules.AddChild("Player's start", new Vector2(-20f, 0f)).Transform, rules.AddChild("Robot's start").Transform)
         {
-            InstantiatePlayer = false,
-            InstantiateAIRobot = false,
+            InstantiateEnemies = true,
         });
     }
 
