@@ -6,6 +6,7 @@ using Arenix.Content.Templates.Meta;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
+using Arenix.Game.Data;
 using Arenix.Game.Hud;
 using Arenix.Game.Meta;
 using Arenix.Game.Movement;
@@ -29,7 +30,7 @@ public static class GamePlayScene
             .With(new Canvas(CanvasSpace.World) { SortingOrder = WorldOrder.Texts });
 
         var pools = new BattlePools(scene.Add("Pools"));
-        pools.AddEffects();
+        pools.AddEffects(tuning.ShopConfig.GetPlayerConfig(ShopSuits.Dummy).GrenadeRadius);
 
         // The order is the order of starting: the HUD's grenade button listens for the units, and the input reads the player's suit.
         var hud = new BattleHud(scene);
@@ -82,6 +83,6 @@ public static class GamePlayScene
     private static void AddInput(SceneBuilder scene, BattleHud hud)
     {
         SceneObject input = scene.Add("Input");
-        input.Add(new InputHandler(input.AddChild("Keyboard").Add(new KeyboardInputSystem()), hud.MovementStick, hud.AimStick));
+        input.Add(new InputHandler(hud.Keyboard, hud.MovementStick, hud.AimStick));
     }
 }
