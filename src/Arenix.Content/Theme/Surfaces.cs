@@ -16,7 +16,7 @@ public static class Surfaces
         Shaded(Color.FromRgb(0x090D22), Color.FromRgb(0x0E1430)).Rimmed(Color.FromRgb(0x232C5A));
 
     /// <summary>Lets the arena show through.</summary>
-    public static ProceduralPolygonStyle Hud { get; } = Flat(Palette.Sky.WithAlpha(0.72f)).Rimmed(Palette.Edge.WithAlpha(0.75f));
+    public static ProceduralPolygonStyle Hud { get; } = Flat(Palette.Sky.WithAlpha(0.85f)).Rimmed(Palette.Edge.WithAlpha(0.75f));
 
     public static ProceduralPolygonStyle Flat(Color color) => Shaded(color, color);
 
