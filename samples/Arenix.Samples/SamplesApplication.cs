@@ -1,0 +1,27 @@
+using Arenix.Content;
+using Arenix.Content.Battle;
+
+namespace Arenix.Samples;
+
+/// <summary>The samples as a program. Its name is its data folder's too, so no sample touches a player's save.</summary>
+internal sealed class SamplesApplication : IApplication
+{
+    /// <summary>In the menu's order.</summary>
+    public static IReadOnlyList<Sample> Samples { get; } =
+    [
+    ];
+
+    public string Name => "Arenix Samples";
+
+    public void Compose(Runtime runtime)
+    {
+        BattleLayers.Define(runtime.Physics.Layers);
+        var tuning = new GameTuning(runtime.Tuning);
+
+        runtime.Scenes.Register(SampleMenu.Name, SampleMenu.Build);
+        foreach (Sample sample in Samples)
+        {
+            runtime.Scenes.Register(sample.Name, scene => sample.Build(new SampleScene(sample, scene, tuning)));
+        }
+    }
+}
