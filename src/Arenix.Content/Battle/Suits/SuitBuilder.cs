@@ -1,3 +1,4 @@
+using Arenix.Content.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
 using Arenix.Game.AI;
@@ -32,7 +33,7 @@ internal static class SuitBuilder
         PlayerBehaviour suit = root.Add(new PlayerBehaviour(unit, gun.Aiming, gun.Target)
         {
             ShootingTarget = AddHitBox(root),
-            CameraTarget = rig.Torso.Transform,
+            CameraTarget = rig.Torso.Transform.SceneObject.AddChild("Camera point").Add(new CameraPoint()).Transform,
             TargetRotations = [.. rig.Limbs.Select(limb => limb.Look.Transform)],
         });
 
