@@ -3,7 +3,10 @@ using Arenix.Engine.Input;
 
 namespace Arenix.Game.Arena;
 
-/// <summary>Pans a target against the drag of the mouse or of one finger, within the rectangle between two corners.</summary>
+/// <summary>
+/// Pans a target against the drag of the mouse or of one finger, within the rectangle between two corners. A drag has to
+/// begin in the camera's part of the screen.
+/// </summary>
 public sealed class DragMap(Camera camera, Transform target, Transform leftLowerCorner, Transform rightUpperCorner) : Component
 {
     private readonly Camera _camera = camera;
@@ -23,7 +26,9 @@ public sealed class DragMap(Camera camera, Transform target, Transform leftLower
 
     private static bool IsPointerHeld => HasTouch ? Input.Touches[0].Phase != TouchPhase.Ended : Input.IsHeld(Key.LeftMouse);
 
-    private Vector2 PointerInWorld => _camera.ScreenToWorld(HasTouch ? Input.Touches[0].Position : Input.MousePosition);
+    private static Vector2 Pointer => HasTouch ? Input.Touches[0].Position : Input.MousePosition;
+
+    private Vector2 PointerInWorld => _camera.ScreenToWorld(Pointer);
 
     protected override void OnStart() => (_leftLowerPos, _rightUpperPos) = (_leftLowerCorner.Position, _rightUpperCorner.Position);
 
@@ -42,6 +47,6 @@ public sealed class DragMap(Camera camera, Transform target, Transform leftLower
 
         // Read after the move: when the target is the camera itself, the pointer's world point has moved with it.
         _lastTouchPosition = PointerInWorld;
-        _wasStarted |= WasPointerPressed;
+        _wasStarted |= WasPointerPressed && _camera.PixelRect.Contains(Pointer);
     }
 }

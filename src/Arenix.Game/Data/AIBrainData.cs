@@ -38,6 +38,8 @@ public sealed class AIBrainData
         IntelligencePoints.Value = initialAIRobotIntelligencePoints;
     }
 
+    public bool CanAfford(SkillData skill) => IntelligencePoints.Value >= skill.cost;
+
     /// <summary>Adds the skill's value to the counter of its type.</summary>
     public void ApplySkill(SkillConfig skillConfig)
     {
