@@ -1,3 +1,4 @@
+using Arenix.Content.Templates.Brain;
 using Arenix.Content.Templates.Meta;
 using Arenix.Engine.UI;
 using Arenix.Game.Meta;
@@ -20,7 +21,7 @@ public static class MetaGameScene
             (PopupName.FindMatch, ModePopups.FindMatch),
             (PopupName.Shop, () => ShopPopupTemplate.Build(tuning.ShopConfig)),
             (PopupName.Gear, GearPopupTemplate.Build),
-            (PopupName.AIBrain, AIBrainPopupTemplate.Build),
+            (PopupName.AIBrain, () => AIBrainPopupTemplate.Build(tuning.SkillConfigList)),
             (PopupName.MissionRewards, RewardPopups.Mission),
             (PopupName.FakePvPRewards, RewardPopups.FakePvP));
         scene.Add(new MetaScreen(manager, popups).Build());

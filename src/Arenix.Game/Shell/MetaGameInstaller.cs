@@ -1,3 +1,4 @@
+using Arenix.Game.Brain;
 using Arenix.Game.Data;
 using Arenix.Game.Meta;
 
@@ -15,5 +16,6 @@ public sealed class MetaGameInstaller : APlayerDataInstaller
         Container.Bind(ChatGPTConfig);
         Container.Bind(TextPool, MetaGameManager.TextPoolId);
         Container.BindFromScene<MetaGameManager>();
+        Container.BindSingle<SkillStateService>();
     }
 }

@@ -1,6 +1,7 @@
 using Arenix.Content.Theme;
 using Arenix.Engine.Animation;
 using Arenix.Engine.UI;
+using Arenix.Game.Brain;
 using Arenix.Game.Data;
 using Arenix.Game.Meta;
 using Arenix.Game.Shell;
@@ -38,8 +39,7 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
     {
         canvas.AddRect("Logo").Place(Anchor.TopLeft, 16f, -16f, 256f, 64f).AsIcon("meta/logo");
         canvas.AddRect("Money").Place(Anchor.TopRight, -Margin - 224f, -Margin, 208f, 48f).AsMoneyChip();
-        canvas.AddRect("Intelligence points").Place(Anchor.TopRight, -Margin, -Margin, 200f, 48f)
-            .AsChip("icons/intelligence", color: Palette.Violet);
+        canvas.AddRect("Intelligence points").Place(Anchor.TopRight, -Margin, -Margin, 200f, 48f).AsIntelligenceChip();
     }
 
     private static SceneObject AddPointer(Button button)
@@ -94,6 +94,7 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
         gear.Root.Add(new GearNotification(AddBadge(gear)));
 
         ButtonParts brain = AddTile(row, "AI Brain", "icons/brain", PopupName.AIBrain);
+        brain.Root.Add(new AIBrainNotification(AddBadge(brain)));
         return brain;
     }
 

@@ -2,6 +2,7 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
+using Arenix.Game.Brain;
 using Arenix.Game.Meta;
 using Arenix.Game.Shell;
 
@@ -11,6 +12,9 @@ namespace Arenix.Content.Templates.Meta;
 public static class MetaWidgets
 {
     public static void AsMoneyChip(this SceneObject rect) => rect.Add(new PlayerBalance(rect.AsChip("icons/money", color: Palette.Money)));
+
+    public static void AsIntelligenceChip(this SceneObject rect) =>
+        rect.Add(new IntelligencePointsLabel(rect.AsChip("icons/intelligence", color: Palette.Violet)));
 
     /// <summary>Repeats the balance in the header of a popup that covers the screen's own.</summary>
     public static void AddMoneyChip(this PopupFrame frame) =>

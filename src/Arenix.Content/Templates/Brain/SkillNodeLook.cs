@@ -6,7 +6,7 @@ using Arenix.Game.Data;
 using QModules.ProceduralPolygons;
 using R3;
 
-namespace Arenix.Content.Brain;
+namespace Arenix.Content.Templates.Brain;
 
 /// <summary>Dresses a node and its wires: dark while locked, priced while on offer, pulsing while affordable, lit once learned.</summary>
 internal sealed class SkillNodeLook(SkillConfig config, Button button) : Component
@@ -52,8 +52,8 @@ internal sealed class SkillNodeLook(SkillConfig config, Button button) : Compone
         (ProceduralPolygonStyle surface, Wires.Color) = state switch
         {
             SkillState.Acquired => (Surfaces.Shaded(Dimmed(0.7f), Dimmed(0.3f)).Rimmed(_color, 4f).Glowing(_color, 16f), _color),
-            SkillState.Unlocked => (Surfaces.Raised.Rimmed(Dimmed(0.85f), 3f), Dimmed(0.6f)),
-            _ => (Surfaces.Shaded(Dimmed(0.07f), Palette.Sky).Rimmed(Dimmed(0.3f)), Dimmed(0.22f)),
+            SkillState.Unlocked => (Surfaces.Raised.Rimmed(Dimmed(0.85f), 3f), Dimmed(0.7f)),
+            _ => (Surfaces.Shaded(Dimmed(0.1f), Palette.Sky).Rimmed(Dimmed(0.42f)), Dimmed(0.32f)),
         };
         surface.ApplyTo(Chip);
         Padlock.SetActive(state == SkillState.Locked);

@@ -4,7 +4,7 @@ using Arenix.Engine.UI;
 using Arenix.Game.Brain;
 using QModules.ProceduralPolygons;
 
-namespace Arenix.Content.Brain;
+namespace Arenix.Content.Templates.Brain;
 
 /// <summary>The nodes of the skill tree, laid out and joined as the tuning says.</summary>
 internal static class SkillNodes
@@ -74,7 +74,7 @@ internal static class SkillNodes
     private static SceneObject AddPadlock(SceneObject chip, SkillConfig skill)
     {
         SceneObject locked = chip.AddRect("Locked").Stretch();
-        Color shade = SkillColors.Of(skill.SkillData.type).WithAlpha(0.3f);
+        Color shade = SkillColors.Of(skill.SkillData.type).WithAlpha(0.42f);
         locked.AddRect("Shadow").Stretch(14f).AsIcon(color: shade).Sprite = skill.SkillData.icon;
         locked.AddRect("Padlock").Place(Anchor.BottomRight, 4f, -4f, 24f, 24f).AsIcon("icons/lock", Color.FromRgb(0x7D86B8));
         return locked;

@@ -2,7 +2,7 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Game.Brain;
 
-namespace Arenix.Content.Brain;
+namespace Arenix.Content.Templates.Brain;
 
 /// <summary>The colour of each branch of the tree.</summary>
 internal static class SkillColors

@@ -3,7 +3,7 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Brain;
 
-namespace Arenix.Content.Brain;
+namespace Arenix.Content.Templates.Brain;
 
 /// <summary>The card beside the tree: the selected skill's picture and texts, and the button that buys it.</summary>
 internal sealed class SkillCard
@@ -15,7 +15,7 @@ internal sealed class SkillCard
     public SkillCard(SceneObject card)
     {
         card.AsPanel(Surfaces.Raised);
-        _glow = card.AddRect("Glow").Place(Anchor.Top, 0f, 48f, 256f, 256f).AsIcon("effects/glow");
+        _glow = card.AddRect("Glow").Place(Anchor.Top, 0f, 48f, 256f, 256f).AsPicture("effects/glow");
         _icon = card.AddRect("Icon").Place(Anchor.Top, 0f, -24f, 112f, 112f).AsIcon();
         _branch = card.AddRect("Branch").AnchorTop(24f, new Insets(16f, 144f, 16f)).AsText(style: TextStyle.Caption);
         Label title = card.AddRect("Title").AnchorTop(40f, new Insets(16f, 168f, 16f))
