@@ -1,4 +1,5 @@
 using Arenix.Content.Templates.Brain;
+using Arenix.Content.Templates.Chat;
 using Arenix.Content.Templates.Meta;
 using Arenix.Engine.UI;
 using Arenix.Game.Meta;
@@ -22,6 +23,8 @@ public static class MetaGameScene
             (PopupName.Shop, () => ShopPopupTemplate.Build(tuning.ShopConfig)),
             (PopupName.Gear, GearPopupTemplate.Build),
             (PopupName.AIBrain, () => AIBrainPopupTemplate.Build(tuning.SkillConfigList)),
+            (PopupName.Chat, ChatPopups.Question),
+            (PopupName.DuelOffer, ChatPopups.DuelOffer),
             (PopupName.MissionRewards, RewardPopups.Mission),
             (PopupName.FakePvPRewards, RewardPopups.FakePvP));
         scene.Add(new MetaScreen(manager, popups).Build());

@@ -1,3 +1,4 @@
+using Arenix.Game.Chat;
 using Arenix.Game.Data;
 
 namespace Arenix.Game.Meta;
@@ -6,7 +7,8 @@ namespace Arenix.Game.Meta;
 // The record keeps the battle's outcome until the rewards are paid, so a sequence that is cut short runs again at the next start.
 public sealed partial class MetaGameManager
 {
-    private bool CanChat => _chatGPTConfig.EnablePopup && _playerData.AIBrainData.TalkingPoints != 0;
+    private bool CanChat =>
+        _chatGPTConfig.EnablePopup && _playerData.AIBrainData.TalkingPoints != 0 && ChatService.Find() is not null;
 
     public Task<bool> ShowChatGptPopup() => ShowIf(CanChat, PopupName.Chat);
 
