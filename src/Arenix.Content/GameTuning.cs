@@ -15,6 +15,8 @@ public sealed class GameTuning(TuningLibrary library)
 
     public GamePlayConfig GamePlayConfig { get; } = library.Load<GamePlayConfig>("GamePlayConfig");
 
+    public WavesConfig Waves { get; } = library.Load<WavesConfig>("WavesConfig");
+
     public MetaGameData MetaGameData { get; } = library.Load<MetaGameData>("MetaGameData");
 
     public ShopConfig ShopConfig { get; } = library.Load<ShopConfig>("ShopConfig");

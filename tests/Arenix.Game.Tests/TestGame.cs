@@ -120,6 +120,9 @@ internal sealed class TestGame : IDisposable
     {
         Host = new HeadlessHost(new ArenixApplication(), settings, sceneName);
         Tuning = new GameTuning(Host.Runtime.Tuning);
+
+        // Waves would disturb most tests. One that wants them switches them on again as it tunes.
+        Tuning.Waves.SpawnEnemies = false;
         _tune?.Invoke(Tuning);
     }
 }

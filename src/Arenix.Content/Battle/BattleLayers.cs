@@ -17,6 +17,9 @@ public static class BattleLayers
     public const string EnemyLayer2 = "EnemyLayer2";
     public const string EnemyLayer3 = "EnemyLayer3";
 
+    /// <summary>The trigger around a wave enemy that blows up on touching a suit.</summary>
+    public const string Fuse = "Fuse";
+
     public const string Limb = "Limb";
     public const string DeadLimb = "DeadLimb";
     public const string Bullet = "Bullet";
@@ -38,19 +41,24 @@ public static class BattleLayers
         (Bullet, []),
         (Grenade, Terrain),
         (LayerNames.PlayerShield, []),
-        (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield]),
+        (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield, LayerNames.Enemy]),
         (LayerNames.PassThroughShield, [.. Terrain, Suit]),
         (LayerNames.Bonus, [.. Terrain, Suit]),
         (EnemyLayer1, [.. Terrain, Suit, LayerNames.PlayerShield, EnemyLayer1]),
         (EnemyLayer2, [.. Terrain, Suit, LayerNames.PlayerShield, EnemyLayer2]),
         (EnemyLayer3, [.. Terrain, Suit, LayerNames.PlayerShield, EnemyLayer3]),
+        (Fuse, [Suit]),
     ];
 
     /// <summary>What units stand on and can't shoot through.</summary>
     public static LayerMask TerrainMask => Mask(Terrain);
 
+    /// <summary>The bodies of all wave enemies. The kinds that the spawner gives no depth are on "Enemy".</summary>
+    public static LayerMask WaveBodies =>
+        Mask(EnemyLayer1, EnemyLayer2, EnemyLayer3, LayerNames.Enemy, LayerNames.PassThroughShield);
+
     /// <summary>What the automatic weapons strike. Every collider on these layers has an <c>IDamageable</c> on its own object.</summary>
-    public static LayerMask WeaponTargets => Mask(EnemyLayer1, EnemyLayer2, EnemyLayer3, EnemySuit);
+    public static LayerMask WeaponTargets => WaveBodies | Mask(EnemySuit);
 
     private static LayerTable Table => Runtime.Current.Physics.Layers;
 

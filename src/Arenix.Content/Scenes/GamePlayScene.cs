@@ -3,10 +3,12 @@ using Arenix.Content.Battle.Arena;
 using Arenix.Content.Battle.Effects;
 using Arenix.Content.Battle.Hud;
 using Arenix.Content.Templates.Meta;
+using Arenix.Content.Battle.Waves;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
+using Arenix.Game.Enemies;
 using Arenix.Game.Hud;
 using Arenix.Game.Meta;
 using Arenix.Game.Movement;
@@ -36,9 +38,10 @@ public static class GamePlayScene
         var hud = new BattleHud(scene);
         AddRules(scene);
         AddInput(scene, hud);
+        scene.AddWaves(tuning.Waves, arena, pools);
 
         scene.AddEventSystem();
-        scene.AddDiagnostics();
+        scene.AddDiagnostics(WaveViews.Counters());
         scene.AddPopups((PopupName.RobotEscaped, RobotStatePopups.Escaped), (PopupName.RobotRebooted, RobotStatePopups.Rebooted));
         scene.Add("Installer").Add(new GamePlayInstaller
         {
@@ -50,6 +53,7 @@ public static class GamePlayScene
             BotSettings = tuning.BotSettings,
             GamePlayConfig = tuning.GamePlayConfig,
             GameData = tuning.GameData,
+            EnemyConfigs = tuning.Waves.EnemyConfigs,
             PlayerDamageEffect = hud.DamageEffect,
             WorldCanvasTransform = worldCanvas.Transform,
             Pools = pools.ById,

@@ -16,7 +16,8 @@ public static class SceneBasics
         scene.Add("Event system").With(new EventSystem()).With(new EventSystemChecker());
 
     /// <summary>Adds the frame-rate counter and the developers' tools, in a scene that has an installer.</summary>
-    public static void AddDiagnostics(this SceneBuilder scene) => scene.Add(DiagnosticsOverlay.Build());
+    public static void AddDiagnostics(this SceneBuilder scene, params SceneObject[] ownTools) =>
+        scene.Add(DiagnosticsOverlay.Build(ownTools));
 
     /// <summary>Adds the canvas on which the scene's game popups open, above its other UI and below the shell's.</summary>
     public static ShowPopupTool AddPopups(this SceneBuilder scene, params (string Name, Template Template)[] popups)

@@ -13,12 +13,13 @@ public static class DiagnosticsOverlay
 
     private static readonly Color Quiet = Palette.Quiet with { A = 0.6f };
 
-    public static SceneObject Build()
+    /// <param name="ownTools">More for a debug run to show, which only this scene has.</param>
+    public static SceneObject Build(IEnumerable<SceneObject> ownTools)
     {
         SceneObject canvas = SceneObject.NewCanvas("Diagnostics", CanvasOrder.Diagnostics);
         SceneObject counter = canvas.AddRect("FPS Counter").Place(Anchor.BottomRight, -6, 2, 80, 14);
         counter.Add(new FPSCounter(counter.Add(new Label(fontSize: 11) { Alignment = Anchor.Right, Color = Quiet })));
-        return canvas.With(new DebugView([AddTimeScaleSlider(canvas)]));
+        return canvas.With(new DebugView([AddTimeScaleSlider(canvas), .. ownTools.Select(canvas.AddChild)]));
     }
 
     private static SceneObject AddTimeScaleSlider(SceneObject canvas)

@@ -1,6 +1,7 @@
 using Arenix.Engine.Platform;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
+using Arenix.Game.Enemies;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Units;
@@ -16,6 +17,8 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
     public required GamePlayConfig GamePlayConfig { get; init; }
 
     public required GameData GameData { get; init; }
+
+    public required List<EnemyConfig> EnemyConfigs { get; init; }
 
     /// <summary>Shown for a moment when the player is hurt.</summary>
     public required SceneObject PlayerDamageEffect { get; init; }
@@ -35,6 +38,7 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
         Container.Bind(BotSettings);
         Container.Bind(GamePlayConfig);
         Container.Bind(GameData);
+        Container.Bind(EnemyConfigs);
         Container.Bind(HapticPreset);
         Container.BindSingle<HapticService>();
 
@@ -57,6 +61,7 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
         Container.BindFromScene<CameraFollow>();
         Container.BindFromScene<InputHandler>();
         Container.BindFromScene<RestartButton>();
+        Container.BindFromScene<EnemiesSpawner>();
         Container.BindFromScene<ExplosionService>();
         Container.BindFromScene<BlackScreen>();
         Container.BindFromScene<SpawnMap>();

@@ -1,0 +1,11 @@
+namespace Arenix.Game.Data;
+
+/// <summary>One pattern that a wave may follow.</summary>
+public sealed class EnemyPatternSpawnType
+{
+    /// <summary>The kind that the whole wave is forced to, or <see cref="EnemyType.None"/>.</summary>
+    public EnemyType EnemyType;
+
+    /// <summary>The factor of the wave's size.</summary>
+    public float Multiplication;
+}
