@@ -2,8 +2,8 @@ using Arenix.Content.Battle;
 using Arenix.Content.Battle.Arena;
 using Arenix.Content.Battle.Effects;
 using Arenix.Content.Battle.Hud;
-using Arenix.Content.Templates.Meta;
 using Arenix.Content.Battle.Waves;
+using Arenix.Content.Templates.Meta;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
@@ -42,7 +42,10 @@ public static class GamePlayScene
 
         scene.AddEventSystem();
         scene.AddDiagnostics(WaveViews.Counters());
-        scene.AddPopups((PopupName.RobotEscaped, RobotStatePopups.Escaped), (PopupName.RobotRebooted, RobotStatePopups.Rebooted));
+        scene.AddPopups(
+            (PopupName.RobotEscaped, RobotStatePopups.Escaped),
+            (PopupName.RobotRebooted, RobotStatePopups.Rebooted),
+            (NewEnemyPopup.PopupName, WaveViews.NewEnemy));
         scene.Add("Installer").Add(new GamePlayInstaller
         {
             AnalyticsTracker = tuning.AnalyticsTracker,

@@ -2,6 +2,7 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
+using Arenix.Engine.UI;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Enemies;

@@ -1,6 +1,7 @@
 using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
+using Arenix.Engine.UI;
 using Arenix.Game.Arena;
 using Arenix.Game.Enemies;
 using Arenix.Game.Shell;
