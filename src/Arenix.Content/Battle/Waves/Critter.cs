@@ -17,6 +17,9 @@ internal sealed class Critter
     // Less than the step between the depths of two enemies, so that no other comes between the parts of one.
     private const float InFront = -0.0004f;
 
+    // Low, so that even a high hop is slow enough to aim at.
+    private const float GravityScale = 0.65f;
+
     // The hit box is generous, since a hopping ball is hard enough to hit.
     private const float HitBoxMargin = 0.25f;
 
@@ -24,7 +27,7 @@ internal sealed class Critter
     {
         Radius = radius;
         Root = new SceneObject(name) { Layer = BattleLayers.Layer(LayerNames.Enemy) };
-        RigidBody body = Root.Add(new RigidBody { Mass = tuning.Mass, IsRotationFixed = true });
+        RigidBody body = Root.Add(new RigidBody { Mass = tuning.Mass, GravityScale = GravityScale, IsRotationFixed = true });
         Root.Add(new CircleCollider(radius) { Bounciness = 1f, Friction = 0f });
         Unit = Root.Add(new UnitBehaviour(UnitType.Enemy) { Config = tuning.Unit });
         Root.With(new WaveMember()).With(new BounceBehaviour(body, tuning)).With(new StretchByVelocityBehaviour()).With(new OrderByZPosition());
