@@ -129,5 +129,10 @@ internal sealed class ColliderFixtures
             polygon.Normals[corner] = normal.ToAether();
             normal = normal.Perpendicular();
         }
+
+        // The solver starts its search for the touching face from the centroid, which it measures only when given a density.
+        // From a stale one it can settle on the far face, and pull a body through the shape.
+        polygon.Density = 1f;
+        polygon.Density = 0f;
     }
 }
