@@ -22,7 +22,8 @@ public sealed class DragMap(Camera camera, Transform target, Transform leftLower
 
     private static bool HasTouch => Input.Touches.Count > 0;
 
-    private static bool WasPointerPressed => HasTouch ? Input.Touches[0].Phase == TouchPhase.Began : Input.WasPressed(Key.LeftMouse);
+    private static bool WasPointerPressed =>
+        HasTouch ? Input.Touches[0].Phase == TouchPhase.Began : Input.WasPressed(Key.LeftMouse);
 
     private static bool IsPointerHeld => HasTouch ? Input.Touches[0].Phase != TouchPhase.Ended : Input.IsHeld(Key.LeftMouse);
 
@@ -30,7 +31,8 @@ public sealed class DragMap(Camera camera, Transform target, Transform leftLower
 
     private Vector2 PointerInWorld => _camera.ScreenToWorld(Pointer);
 
-    protected override void OnStart() => (_leftLowerPos, _rightUpperPos) = (_leftLowerCorner.Position, _rightUpperCorner.Position);
+    protected override void OnStart() =>
+        (_leftLowerPos, _rightUpperPos) = (_leftLowerCorner.Position, _rightUpperCorner.Position);
 
     protected override void OnFrame()
     {

@@ -8,8 +8,9 @@ public class SkillConfig
     /// <summary>The column and the row on the tree's grid; rows count upward.</summary>
     public Vector2 Cell;
 
-    /// <summary>The ids of the skills it is joined to, each in one of the eight cells around it. A link holds both ways.</summary>
+    /// <summary>The ids of the skills it is joined to, all in the eight cells around it. A link holds both ways.</summary>
     public List<int> Links = [];
 
-    public bool IsLinkedTo(SkillConfig other) => Links.Contains(other.SkillData.skillID) || other.Links.Contains(SkillData.skillID);
+    public bool IsLinkedTo(SkillConfig other) =>
+        Links.Contains(other.SkillData.skillID) || other.Links.Contains(SkillData.skillID);
 }

@@ -61,7 +61,8 @@ public sealed class SkillInfoPanel(Label skillTitleText, Label descriptionText, 
             SkillState.Acquired => "Acquired",
             _ => throw Unexpected.Value(state),
         };
-        _purchaseButton.IsInteractable = state == SkillState.Unlocked && _playerData.AIBrainData.CanAfford(_skillConfig.SkillData);
+        _purchaseButton.IsInteractable =
+            state == SkillState.Unlocked && _playerData.AIBrainData.CanAfford(_skillConfig.SkillData);
     }
 
     /// <summary>The nodes that list the skill, and those that it lists.</summary>
@@ -70,6 +71,7 @@ public sealed class SkillInfoPanel(Label skillTitleText, Label descriptionText, 
         bool IsTheSkill(SkillView view) => view.SkillConfig.SkillData.skillID == skillID;
 
         List<SkillView> views = SkillTreeManager.SkillViews;
-        return views.Where(view => view.ConnectedSkillViews.Exists(IsTheSkill)).Union(views.First(IsTheSkill).ConnectedSkillViews);
+        return views.Where(view => view.ConnectedSkillViews.Exists(IsTheSkill))
+            .Union(views.First(IsTheSkill).ConnectedSkillViews);
     }
 }

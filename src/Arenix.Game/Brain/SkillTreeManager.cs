@@ -23,7 +23,7 @@ public sealed class SkillTreeManager(SkillInfoPanel infoPanel, SceneObject selec
     [Inject]
     public void Construct(SkillStateService skillStateService) => _skillStateService = skillStateService;
 
-    /// <summary>Unlocks what borders on an acquired skill, as a skill added since the last save may, and binds the buttons.</summary>
+    /// <summary>Unlocks what borders on an acquired skill, as a newly added one may, and binds the buttons.</summary>
     public void PopulateSkillTree()
     {
         _skillStateService.Unlock(SkillViews.Where(IsAcquired).SelectMany(view => view.ConnectedSkillViews));
@@ -57,7 +57,8 @@ public sealed class SkillTreeManager(SkillInfoPanel infoPanel, SceneObject selec
         RandomSkillSelection();
     }
 
-    private bool IsAcquired(SkillView view) => _skillStateService.GetSkillData(view.SkillConfig).state.Value == SkillState.Acquired;
+    private bool IsAcquired(SkillView view) =>
+        _skillStateService.GetSkillData(view.SkillConfig).state.Value == SkillState.Acquired;
 
     private void OfferSelection(Action<SkillButton> offer)
     {

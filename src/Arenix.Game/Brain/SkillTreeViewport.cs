@@ -55,8 +55,8 @@ public sealed class SkillTreeViewport(Transform map, Rect bounds) : Component, I
         SceneObject lens = rig.AddChild("Lens", bounds.Center);
         _lens = lens.Add(new Camera { Enabled = false });
         lens.Add(new PinchZoom(PinchSpeed, Closest, Farthest));
-        lens.Add(new DragMap(
-            _lens, lens.Transform, rig.AddChild("Lower left", bounds.Min).Transform, rig.AddChild("Upper right", bounds.Max).Transform));
+        (SceneObject lowerLeft, SceneObject upperRight) = (rig.AddChild("Min", bounds.Min), rig.AddChild("Max", bounds.Max));
+        lens.Add(new DragMap(_lens, lens.Transform, lowerLeft.Transform, upperRight.Transform));
         Scenes.Spawn(rig);
 
         Vector2 view = SceneObject.Rect.Rect.Size;

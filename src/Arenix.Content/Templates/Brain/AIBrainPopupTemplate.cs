@@ -37,7 +37,8 @@ public static class AIBrainPopupTemplate
 
     private static void AddTree(SceneObject area, SkillConfigList skills, SkillCard card)
     {
-        SceneObject window = area.AsPanel(Surfaces.Inset).AddRect("Viewport").Stretch(4f).With(new RaycastTarget()).With(new RectClip());
+        SceneObject window = area.AsPanel(Surfaces.Inset).AddRect("Viewport").Stretch(4f)
+            .With(new RaycastTarget()).With(new RectClip());
         window.AddRect("Glow").Stretch(-240f).AsPicture("effects/glow", Tone.Violet.Lip.WithAlpha(0.4f));
         SceneObject map = window.AddRect("Map");
         SceneObject backdrop = map.AddRect("Circuit");

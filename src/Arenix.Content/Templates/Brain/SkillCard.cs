@@ -1,5 +1,4 @@
 using Arenix.Content.Theme;
-using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Brain;
 
@@ -21,7 +20,8 @@ internal sealed class SkillCard
         Label title = card.AddRect("Title").AnchorTop(40f, new Insets(16f, 168f, 16f))
             .AsText(style: TextStyle.Title with { Size = 28f });
         Label description = card.AddRect("Description").Stretch(new Insets(20f, 216f, 20f, 136f)).AsText(alignment: Anchor.Top);
-        Label cost = card.AddRect("Cost").Place(Anchor.Bottom, 0f, 88f, 192f, 40f).AsChip("icons/intelligence", color: Palette.Violet);
+        Label cost = card.AddRect("Cost").Place(Anchor.Bottom, 0f, 88f, 192f, 40f)
+            .AsChip("icons/intelligence", color: Palette.Violet);
         Button purchase = card.AddRect("Learn").Place(Anchor.Bottom, 0f, 16f, 288f, 56f).AsButton("Learn", Tone.Main);
 
         Panel = card.Deactivated().Add(new SkillInfoPanel(title, description, cost, purchase));

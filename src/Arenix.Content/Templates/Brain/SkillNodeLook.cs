@@ -8,7 +8,7 @@ using R3;
 
 namespace Arenix.Content.Templates.Brain;
 
-/// <summary>Dresses a node and its wires: dark while locked, priced while on offer, pulsing while affordable, lit once learned.</summary>
+/// <summary>Dresses a node and its wires: dark if locked, priced if on offer, pulsing if affordable, lit once learned.</summary>
 internal sealed class SkillNodeLook(SkillConfig config, Button button) : Component
 {
     private const float PulsesPerSecond = 0.8f;

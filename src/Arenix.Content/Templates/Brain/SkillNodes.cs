@@ -9,7 +9,7 @@ namespace Arenix.Content.Templates.Brain;
 /// <summary>The nodes of the skill tree, laid out and joined as the tuning says.</summary>
 internal static class SkillNodes
 {
-    /// <summary>Map units to one unit of a node's drawing, which is then about life size when the whole tree is in view.</summary>
+    /// <summary>Map units to one unit of a node's drawing, which makes it life size with the whole tree in view.</summary>
     public const float Scale = 4.7f;
 
     private const float Size = 68f;
@@ -20,7 +20,8 @@ internal static class SkillNodes
     public static Rect AddTo(SceneObject map, List<SkillConfig> skills)
     {
         List<SkillView> views = skills.ConvertAll(skill => AddNode(map, skill));
-        views.ForEach(view => view.ConnectedSkillViews.AddRange(views.Where(other => other.SkillConfig.IsLinkedTo(view.SkillConfig))));
+        views.ForEach(view =>
+            view.ConnectedSkillViews.AddRange(views.Where(other => other.SkillConfig.IsLinkedTo(view.SkillConfig))));
 
         List<Vector2> centres = skills.ConvertAll(CentreOf);
         return new Rect(centres.Aggregate(Vector2.Min), centres.Aggregate(Vector2.Max));

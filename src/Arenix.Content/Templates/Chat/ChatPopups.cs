@@ -20,7 +20,8 @@ public static class ChatPopups
     public static SceneObject Question()
     {
         const float AnswersHeight = SuggestionHeight + Gap + Buttons.Height;
-        var frame = new PopupFrame(PopupName.Chat, "Your robot wants a word", "icons/chat", Width, HeightAround + AnswersHeight, Tone.Violet);
+        var frame = new PopupFrame(
+            PopupName.Chat, "Your robot wants a word", "icons/chat", Width, HeightAround + AnswersHeight, Tone.Violet);
         var robot = new RobotSpeech(frame.Body.AddRect("Robot").AnchorTop(RobotSpeech.Height), Tone.Violet);
         AnswerArea answers = AddAnswers(frame.Body.AddRect("Answers").AnchorBottom(AnswersHeight));
 
@@ -28,7 +29,8 @@ public static class ChatPopups
         var popup = new ChatGPTPopup(robot.Thinking, robot.Text, answers, AddAward(ending));
         ending.AddRect("Continue").Place(Anchor.Bottom, 0f, 0f, 256f, Buttons.Height).AsButton("Continue", Tone.Main)
             .Button.Clicked += popup.Close;
-        Image timeLeft = ending.AddRect("Time left").Place(Anchor.Bottom, 0f, Buttons.Height + 8f, 240f, 12f).AsFillBar(Palette.Violet, 1f);
+        Image timeLeft = ending.AddRect("Time left").Place(Anchor.Bottom, 0f, Buttons.Height + 8f, 240f, 12f)
+            .AsFillBar(Palette.Violet, 1f);
         popup.Commented += seconds =>
         {
             ending.SetActive(true);
@@ -40,7 +42,8 @@ public static class ChatPopups
     public static SceneObject DuelOffer()
     {
         const float ButtonHeight = 64f;
-        var frame = new PopupFrame(PopupName.DuelOffer, "Your robot challenges you!", "icons/duel", Width, HeightAround + ButtonHeight);
+        var frame = new PopupFrame(
+            PopupName.DuelOffer, "Your robot challenges you!", "icons/duel", Width, HeightAround + ButtonHeight);
         var robot = new RobotSpeech(frame.Body.AddRect("Robot").AnchorTop(RobotSpeech.Height), Tone.Accent);
         frame.Body.AddRect("Note").Place(Anchor.BottomLeft, 0f, 0f, 216f, ButtonHeight)
             .AsText("If you accept, your rewards wait until after the duel.", TextStyle.Quiet);
@@ -58,7 +61,8 @@ public static class ChatPopups
         (Button second, Label secondText) = AddSuggestion(area, "Answer 2", Anchor.TopRight);
         TextField field = area.AddRect("Own answer").AnchorBottom(Buttons.Height, new Insets(Right: 96f + Gap))
             .AsTextField("Or type your own answer…");
-        Button send = area.AddRect("Send").Place(Anchor.BottomRight, 0f, 0f, 96f, Buttons.Height).AsIconButton("glyphs/send", Tone.Accent);
+        Button send = area.AddRect("Send").Place(Anchor.BottomRight, 0f, 0f, 96f, Buttons.Height)
+            .AsIconButton("glyphs/send", Tone.Accent);
         return new AnswerArea(area, first, firstText, second, secondText, field, send);
     }
 
@@ -66,12 +70,14 @@ public static class ChatPopups
     {
         const float HalfWidth = (Width - (2f * PopupFrame.Padding) - Gap) / 2f;
         ButtonParts button = area.AddRect(name).Place(corner, 0f, 0f, HalfWidth, SuggestionHeight).AsButton("");
-        return (button, button.Content.AddRect("Answer").Stretch(Insets.Symmetric(16f, 4f)).AsText(style: TextStyle.Body with { Size = 22f }));
+        SceneObject text = button.Content.AddRect("Answer").Stretch(Insets.Symmetric(16f, 4f));
+        return (button, text.AsText(style: TextStyle.Body with { Size = 22f }));
     }
 
     private static Label AddAward(SceneObject area)
     {
-        SceneObject award = area.AddRect("Award").Place(Anchor.Top, 32f, -8f, 0f, 56f).PivotAt(Anchor.Center).FitContent(height: false);
+        SceneObject award = area.AddRect("Award").Place(Anchor.Top, 32f, -8f, 0f, 56f)
+            .PivotAt(Anchor.Center).FitContent(height: false);
         award.AddRect("Icon").Place(Anchor.Left, -64f, 0f, 56f, 56f).AsIcon("icons/intelligence");
         return award.Swinging(Channel.Scale, 1f, 1.06f, 1.2f).AsText(style: TextStyle.Title, color: Palette.Violet);
     }
