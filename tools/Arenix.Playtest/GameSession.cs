@@ -12,6 +12,7 @@ namespace Arenix.Playtest;
 internal sealed class GameSession : IDisposable
 {
     private const int MostErrorsPrinted = 10;
+    private const float SecondsAfterClick = 0.25f;
 
     /// <param name="seed">Decides everything that is left to chance.</param>
     /// <param name="earlier">A run that has quit, whose saved record and wall clock this one goes on from.</param>
@@ -69,6 +70,14 @@ internal sealed class GameSession : IDisposable
         where T : class => Scenes.Find<T>() is not null;
 
     public void WaitForHangar() => WaitUntil(() => IsInHangar && !Has<LoadingScreenController>(), "the hangar");
+
+    /// <summary>Clicks the button with this caption or name as soon as it can be, then takes a moment to look.</summary>
+    public void Click(string button)
+    {
+        WaitUntil(() => Host.UI.FindButton(button) is not null, $"the button \"{button}\"");
+        Host.UI.Click(button);
+        Host.RunSeconds(SecondsAfterClick);
+    }
 
     /// <summary>Runs frames until something has happened that must happen soon.</summary>
     public void WaitUntil(Func<bool> condition, string what, float withinSeconds = 30f)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Arenix.Playtest;
 using Arenix.Playtest.Battles;
+using Arenix.Playtest.Campaign;
 using Arenix.Playtest.Monkey;
 
 var seed = new Option<int>("--seed") { Description = "The seed of the game and of the player", DefaultValueFactory = _ => 1 };
@@ -10,6 +11,7 @@ var mission = new Option<int>("--mission") { Description = "How far the player h
 var player = new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Bot };
 var gear = new Option<GearKind>("--gear") { Description = "The suits and skills", DefaultValueFactory = _ => GearKind.Usual };
 var minutes = new Option<int>("--minutes") { Description = "How long to play, in game time", DefaultValueFactory = _ => 10 };
+var battles = new Option<int>("--battles") { Description = "When to give up", DefaultValueFactory = _ => CampaignRun.MostBattles };
 mission.Validators.Add(RequirePositive);
 minutes.Validators.Add(RequirePositive);
 
@@ -17,6 +19,8 @@ RootCommand root = new("Plays the real game without a window, through the player
 {
     Verb("battle", "Plays one battle", [mode, mission, seed, player, gear], parsed => BattleRun.Play(new BattleSetup(
         parsed.GetValue(mode), parsed.GetValue(mission), parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(gear)))),
+    Verb("campaign", "Plays from a new record until the last mission is won", [seed, battles], parsed =>
+        CampaignRun.Play(parsed.GetValue(seed), parsed.GetValue(battles), Console.Out)),
     Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes], parsed =>
         MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes))),
 };
