@@ -26,6 +26,20 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(part.Heard, owner.Heard);
     }
 
+    [Theory]
+    [InlineData(-30f)]
+    [InlineData(30f)]
+    public void A_box_lands_on_a_floor_that_is_far_from_the_origin(float height)
+    {
+        Spawn("Floor", new(0f, height - 1f), new BoxCollider(new(14f, 2f)));
+        var body = new RigidBody { Velocity = new(0f, -15f), IsRotationFixed = true };
+        Spawn("Box", new(2f, height + 2f), body, new BoxCollider(new(1f, 2f)));
+
+        Host.RunSeconds(1f);
+
+        AssertNear(new(2f, height + 1f), body.Position, tolerance: 0.05f);
+    }
+
     [Fact]
     public void A_landing_is_told_once_with_its_impact_and_ends_when_the_floor_goes()
     {

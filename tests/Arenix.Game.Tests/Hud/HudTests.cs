@@ -1,0 +1,114 @@
+using Arenix.Engine.Graphics;
+using Arenix.Engine.Input;
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Hud;
+using Arenix.Game.Movement;
+using Arenix.Game.Rounds;
+using Arenix.Game.Shooting;
+using Arenix.Game.Tests.Rounds;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Tests.Hud;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(BattleMode.Mission, true, false, false)]
+    [InlineData(BattleMode.FriendlyMatch, false, true, false)]
+    [InlineData(BattleMode.FakePvP, false, true, true)]
+    public void Each_mode_shows_its_own_texts_and_backdrop(BattleMode mode, bool hasMission, bool hasRounds, bool hasNames)
+    {
+        using var battle = new StagedBattle(mode, record => record.MissionID = 7);
+        string[] names = [.. battle.Game.Scenes.FindAll<Label>().Select(label => label.Text)];
+        Sprite? backdrop = battle.Game.Get<MissionBackgroundView>().SceneObject.Get<SpriteRenderer>().Sprite;
+
+        Assert.Equal(hasMission, battle.Texts.Contains("7"));
+        Assert.Equal(hasRounds, battle.Texts.Contains("Round 1"));
+        Assert.Equal(hasRounds, battle.Texts.Any(text => text.StartsWith("Score", StringComparison.Ordinal)));
+        Assert.Equal(hasNames, names.Contains("You") && names.Contains(battle.Game.Get<GameRoundHandler>().RandomFakePlayerName));
+        Assert.Equal(mode != BattleMode.FriendlyMatch, backdrop == battle.Game.Tuning.MissionsConfig.GetMission(7).BackgroundSprite);
+        Assert.DoesNotContain(battle.Game.UI.Labels, label => label.IsOverflowing);
+    }
+
+    [Fact]
+    public void Only_enemies_count_as_kills_and_show_their_damage()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        PlayerBehaviour enemy = battle.NextEnemy();
+        enemy.UnitBehaviour.SetHp(77f);
+        battle.Robot.UnitBehaviour.SetHp(88f);
+
+        battle.Kill(battle.Robot);
+        battle.Kill(enemy);
+
+        Assert.Equal(1, battle.Game.Get<DiedEnemiesCounter>().Counter);
+        Assert.Equal(["77"], battle.Game.Scenes.FindAll<Label>().Select(label => label.Text).Intersect(["77", "88"]));
+    }
+
+    [Fact]
+    public void The_key_reloads_and_the_button_counts_the_bullets()
+    {
+        using var battle = new StagedBattle(BattleMode.None, tuneUnits: config => (config.BulletsMaxCount, config.RealodDelay) = (42, 1f));
+        battle.Player.SceneObject.Get<FireBehaviour>().BulletsCounter = 37;
+        battle.Host.RunFrame();
+        Assert.Contains("37", battle.Texts);
+
+        battle.Host.Input.Tap(Key.R);
+        battle.Host.RunSeconds(1.2f);
+
+        Assert.Contains("42", battle.Texts);
+    }
+
+    [Fact]
+    public void A_pooled_bar_hangs_over_its_unit_while_the_anchor_is_enabled()
+    {
+        using var battle = new StagedBattle(BattleMode.None);
+        UnitBehaviour unit = battle.Player.UnitBehaviour;
+        HudTarget anchor = unit.SceneObject.Add(new HudTarget(offset: 50f));
+
+        unit.MakeDamage(unit.MaxHp / 4f, default);
+        battle.Host.RunFrames(2);
+        HudTransform bar = Assert.Single(battle.Game.Scenes.FindAll<HudTransform>());
+        Assert.Equal(0.75f, bar.SceneObject.GetInChildren<Slider>().Value, 0.001f);
+        Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(anchor.Position) + new Vector2(0f, 50f), bar.Transform.Position), 0f, 1f);
+
+        anchor.Enabled = false;
+        Assert.False(battle.Game.Has<HudTransform>());
+    }
+
+    [Fact]
+    public void An_arrow_points_to_a_living_unit_only_while_it_is_out_of_sight()
+    {
+        using var battle = new StagedBattle(BattleMode.None);
+        RobotPointer pointer = Assert.Single(battle.Game.Scenes.FindAll<RobotPointer>());
+        StagedBattle.Pin(battle.Player, new Vector2(-40f, -12f));
+
+        StagedBattle.Pin(battle.Robot, new Vector2(-30f, -12f));
+        battle.Host.RunSeconds(2f);
+        Assert.Null(pointer.SceneObject.FindAllInChildren<Image>().Find(image => image.Enabled));
+
+        StagedBattle.Pin(battle.Robot, new Vector2(40f, -12f));
+        battle.Host.RunFrames(2);
+        Assert.True(pointer.SceneObject.GetInChildren<Image>().Enabled);
+        Assert.Equal(0.95f, Camera.Main!.WorldToViewport(pointer.Transform.Position).X, 0.01f);
+
+        battle.Kill(battle.Robot);
+        Assert.False(battle.Game.Has<RobotPointer>());
+    }
+
+    [Fact]
+    public void Forced_sticks_replace_the_keyboard_and_its_reminder()
+    {
+        using var battle = new StagedBattle(BattleMode.None, tuneUnits: config => config.ForceJoystickMovement = config.ForceJoystickAim = true);
+        InputHandler input = battle.Game.Get<InputHandler>();
+
+        battle.Host.Input.MoveMouse(battle.Game.Get<OnScreenStick>().SceneObject.Rect.WorldBounds.PointAt(new Vector2(0.9f, 0.5f)));
+        battle.Host.Input.Hold(Key.LeftMouse);
+        battle.Host.RunFrames(2);
+
+        Assert.Equal((Vector2.UnitX, Vector2.Zero), (input.Direction, input.AimDirection));
+        Assert.Equal(2, battle.Game.Scenes.FindAll<OnScreenStick>().Count);
+        Assert.DoesNotContain("WASD", battle.Texts);
+    }
+}

@@ -1,0 +1,64 @@
+using Arenix.Game.Data;
+using Arenix.Game.Events;
+using Arenix.Game.Rounds;
+using QModules.EventsManager;
+using static Arenix.Game.Shell.ApplicationStateManager;
+
+namespace Arenix.Game.Tests.Rounds;
+
+public sealed class ClockTests
+{
+    [Fact]
+    public void Past_victories_lengthen_the_clock()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, record => record.VictoryCounter = 3);
+
+        Assert.Contains("01:49", battle.Texts);
+    }
+
+    [Fact]
+    public void The_clock_announces_its_end_decides_by_the_score_and_leaves()
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch);
+        List<string> heard = [];
+        EventBus.singleton.AddListener<CountdownTimerEarlierFinished>(_ => heard.Add($"earlier at {ShownTime(battle)}"));
+        EventBus.singleton.AddListener<CountdownTimerBeforeFinished>(_ => heard.Add($"before at {ShownTime(battle)}"));
+        int level = battle.Record.LevelIndex;
+
+        battle.Game.RunUntil(() => battle.Clock.IsFinished);
+        battle.Kill(battle.Robot);
+
+        Assert.Equal(["earlier at 00:03", "before at 00:01"], heard);
+        Assert.Equal(((0, 0), BattleResult.Draw), (battle.Score, battle.Result));
+        Assert.Contains("DRAW", battle.Texts);
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+        Assert.Equal((level + 1, BattleMode.None), (battle.Record.LevelIndex, battle.Record.BattleMode));
+    }
+
+    [Fact]
+    public void The_clocks_last_blow_scores_one_point_and_wins_a_level_match_once()
+    {
+        using var battle = new StagedBattle(BattleMode.FakePvP);
+
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+
+        Assert.Equal(((1, 0), BattleResult.Win, 1), (battle.Score, battle.Result, battle.Record.VictoryCounter));
+    }
+
+    [Fact]
+    public void Leaving_gives_up_the_battle_and_no_later_death_is_ruled_on()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        (int sessions, int level) = (battle.Record.SessionIndex, battle.Record.LevelIndex);
+
+        battle.Game.Click("Leave");
+        battle.Game.Get<RestartButton>().Restart();
+        battle.Kill(battle.Player);
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+
+        PlayerData record = battle.Record;
+        Assert.Equal((sessions + 1, level, 0, BattleMode.None), (record.SessionIndex, record.LevelIndex, record.MissionTries, record.BattleMode));
+    }
+
+    private static string ShownTime(StagedBattle battle) => battle.Texts.Single(text => text is [_, _, ':', _, _]);
+}

@@ -1,0 +1,96 @@
+using Arenix.Engine.Graphics;
+using Arenix.Game.Data;
+using Arenix.Game.Events;
+using Arenix.Game.Meta;
+using Arenix.Game.Rounds;
+using Arenix.Game.Shooting;
+using Arenix.Game.Units;
+using QModules.EventsManager;
+using static Arenix.Game.Shell.ApplicationStateManager;
+
+namespace Arenix.Game.Tests.Rounds;
+
+public sealed class MatchRulesTests
+{
+    [Fact]
+    public void A_duel_is_played_in_rounds_to_the_limit_and_keeps_its_score_for_the_chat()
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch, record =>
+            (record.PlayerWinScore, record.CurrentFriendlyTotalScore) = (7, "earlier"));
+        Assert.Contains("Round 1", battle.Texts);
+
+        battle.Kill(battle.Player);
+        battle.RunUntilNextRound();
+        Assert.True(battle.Player.IsAlive());
+        Assert.Contains("Round 2", battle.Texts);
+        Assert.Contains("Score: 0 (you) : 1 (AI)", battle.Texts);
+
+        battle.PlayOutDuel(playerWins: true);
+        battle.Kill(battle.Player);
+
+        Assert.Equal(((2, 1), BattleResult.Win), (battle.Score, battle.Result));
+        Assert.Equal("earlier", battle.Record.LastFriendlyTotalScore);
+        Assert.Equal("Player Total Score (2) : AI Robot Total Score (1)", battle.Record.CurrentFriendlyTotalScore);
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+    }
+
+    [Theory]
+    [InlineData(AIRobotState.Infected, true, AIRobotState.Normal)]
+    [InlineData(AIRobotState.Escaped, true, AIRobotState.Normal)]
+    [InlineData(AIRobotState.Infected, false, AIRobotState.Escaped)]
+    public void A_duel_with_a_sick_robot_waits_on_one_popup(AIRobotState before, bool playerWins, AIRobotState after)
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch, record => record.AIRobotState = before);
+
+        battle.PlayOutDuel(playerWins);
+        battle.Kill(playerWins ? battle.Player : battle.Robot);
+        battle.Host.RunSeconds(StagedBattle.ClockSeconds);
+        Assert.Null(battle.Result);
+        Assert.Single(battle.Game.Scenes.FindAll<ARobotStatePopup>()).OkButtonAction();
+
+        Assert.Equal((playerWins ? BattleResult.Win : BattleResult.Lose, after), (battle.Result, battle.Record.AIRobotState));
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+    }
+
+    [Fact]
+    public void A_side_scores_when_both_opponents_are_down_and_the_camera_stays_with_the_survivor()
+    {
+        using var battle = new StagedBattle(BattleMode.FakePvP);
+        StagedBattle.Pin(battle.Robot, new Vector2(10f, -3f));
+
+        battle.Kill(battle.Player);
+        battle.Kill(battle.Units.FakeAIController);
+        battle.Host.RunSeconds(2f);
+        Assert.Equal((0, 0), battle.Score);
+        Assert.InRange(Vector2.Distance(Camera.Main!.Transform.Position, battle.Robot.Transform.Position), 0f, 6f);
+
+        battle.Kill(battle.Robot);
+        Assert.Contains("Score: 0 (you) : 1 (opponent)", battle.Texts);
+    }
+
+    [Fact]
+    public void Two_deaths_in_one_instant_score_one_point()
+    {
+        using var battle = new StagedBattle(BattleMode.FakePvP);
+        UnitBehaviour[] opponents = [.. battle.Units.Enemies.Select(enemy => enemy.UnitBehaviour)];
+
+        // Both are down before the referee hears of either.
+        Array.ForEach(opponents, unit => unit.IsDied = true);
+        Array.ForEach(opponents, unit => EventBus.singleton.Send(new UnitDied { UnitBehaviour = unit }));
+
+        Assert.Equal((1, 0), battle.Score);
+    }
+
+    [Fact]
+    public void Absent_robots_count_as_down_and_bring_no_popup()
+    {
+        using var battle = new StagedBattle(BattleMode.FakePvP, record => record.AIRobotState = AIRobotState.Infected);
+
+        battle.Kill(battle.Units.FakePlayerBehaviour);
+        battle.RunUntilNextRound();
+        battle.PlayOutDuel(playerWins: false);
+
+        Assert.Equal(((1, 2), BattleResult.Lose), (battle.Score, battle.Result));
+        Assert.Equal(AIRobotState.Infected, battle.Record.AIRobotState);
+    }
+}

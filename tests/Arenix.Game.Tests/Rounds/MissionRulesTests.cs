@@ -1,0 +1,65 @@
+using Arenix.Game.Data;
+using Arenix.Game.Rounds;
+using Arenix.Game.Units;
+using static Arenix.Game.Shell.ApplicationStateManager;
+
+namespace Arenix.Game.Tests.Rounds;
+
+public sealed class MissionRulesTests
+{
+    [Fact]
+    public void The_last_enemy_wins_the_mission_once_and_each_kill_goes_to_its_killer()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, record => record.EnemiesDiedByPlayer = 9);
+        int sessions = battle.Record.SessionIndex;
+
+        battle.Kill(battle.NextEnemy(), by: battle.Player);
+        battle.Kill(battle.NextEnemy(), by: battle.Robot);
+        Assert.Null(battle.Result);
+        battle.Kill(battle.NextEnemy());
+        battle.Kill(battle.Player);
+        battle.Game.Get<GameRoundHandler>().FinishGame(isWin: false);
+
+        PlayerData record = battle.Record;
+        Assert.Contains("VICTORY", battle.Texts);
+        Assert.DoesNotContain("DEFEAT", battle.Texts);
+        Assert.Equal((1, 1), (record.EnemiesDiedByPlayer, record.EnemiesDiedByAIRobot));
+        Assert.Equal((2, 1, 1, sessions + 1), (record.MissionID, record.MissionTries, record.VictoryCounter, record.SessionIndex));
+        Assert.True(record.WasMissionPassedSuccessfully);
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+        Assert.Equal(2, battle.Game.Record.MissionID);
+    }
+
+    [Fact]
+    public void The_players_death_loses_the_mission_whatever_dies_later_or_was_won_before()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, record => record.WasMissionPassedSuccessfully = true);
+
+        battle.Kill(battle.Player);
+        for (int i = 0; i < 3; i++)
+        {
+            battle.Kill(battle.NextEnemy(), by: battle.Robot);
+        }
+
+        Assert.Contains("DEFEAT", battle.Texts);
+        Assert.Equal((1, 1, 0), (battle.Record.MissionID, battle.Record.MissionTries, battle.Record.VictoryCounter));
+        Assert.False(battle.Record.WasMissionPassedSuccessfully);
+    }
+
+    [Theory]
+    [InlineData(0f, true, AIRobotState.Normal)]
+    [InlineData(1f, false, AIRobotState.Normal)]
+    [InlineData(1f, true, AIRobotState.Infected)]
+    public void A_robot_is_infected_by_a_contagious_killer_and_no_popup_follows_the_mission(float chance, bool hasKiller, AIRobotState state)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, tuneUnits: config => config.Contagiousness = chance);
+        PlayerBehaviour enemy = battle.NextEnemy();
+
+        battle.Kill(battle.Robot, by: hasKiller ? enemy : null);
+        Assert.Null(battle.Result);
+        battle.Kill(battle.Player);
+
+        Assert.Equal(BattleResult.Lose, battle.Result);
+        Assert.Equal(state, battle.Record.AIRobotState);
+    }
+}
