@@ -2,6 +2,7 @@ using Arenix.Engine.Storage;
 using Arenix.Game.Analytics;
 using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using Arenix.Game.LevelUp;
 using QModules.Analytics;
 using QModules.Trackers;
 using QModules.UserConsent;
@@ -12,6 +13,8 @@ namespace Arenix.Content;
 public sealed class GameTuning(TuningLibrary library)
 {
     public GameData GameData { get; } = library.Load<GameData>("GameData");
+
+    public LevelUpSkillList LevelUpSkills { get; } = library.Load<LevelUpSkillList>("LevelUpSkills");
 
     public GamePlayConfig GamePlayConfig { get; } = library.Load<GamePlayConfig>("GamePlayConfig");
 

@@ -121,8 +121,9 @@ internal sealed class TestGame : IDisposable
         Host = new HeadlessHost(new ArenixApplication(), settings, sceneName);
         Tuning = new GameTuning(Host.Runtime.Tuning);
 
-        // Waves would disturb most tests. One that wants them switches them on again as it tunes.
+        // Waves, and the level-up pauses that drops lead to, would disturb most tests. One that wants them tunes them back.
         Tuning.Waves.SpawnEnemies = false;
+        Tuning.GameData.Set(("_bonusChance", -1));
         _tune?.Invoke(Tuning);
     }
 }

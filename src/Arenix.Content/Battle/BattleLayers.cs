@@ -25,6 +25,10 @@ public static class BattleLayers
     public const string Bullet = "Bullet";
     public const string Grenade = "Grenade";
 
+    /// <summary>What the automatic weapons send out, where terrain stops it; and the edge of a saw, which cuts any unit.</summary>
+    public const string Projectile = "Projectile";
+    public const string Blade = "Blade";
+
     private static readonly string[] Terrain = [LayerNames.Ground, LayerNames.Obstacle];
 
     private static readonly (string Layer, string[] Touches)[] Matrix =
@@ -40,6 +44,8 @@ public static class BattleLayers
         (DeadLimb, Terrain),
         (Bullet, []),
         (Grenade, Terrain),
+        (Projectile, Terrain),
+        (Blade, [Suit, EnemySuit, EnemyLayer1, EnemyLayer2, EnemyLayer3]),
         (LayerNames.PlayerShield, []),
         (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield, LayerNames.Enemy]),
         (LayerNames.PassThroughShield, [.. Terrain, Suit]),

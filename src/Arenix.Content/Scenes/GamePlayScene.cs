@@ -2,6 +2,7 @@ using Arenix.Content.Battle;
 using Arenix.Content.Battle.Arena;
 using Arenix.Content.Battle.Effects;
 using Arenix.Content.Battle.Hud;
+using Arenix.Content.Battle.LevelUp;
 using Arenix.Content.Battle.Waves;
 using Arenix.Content.Templates.Meta;
 using Arenix.Engine.Graphics;
@@ -10,6 +11,7 @@ using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Enemies;
 using Arenix.Game.Hud;
+using Arenix.Game.LevelUp;
 using Arenix.Game.Meta;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
@@ -38,11 +40,14 @@ public static class GamePlayScene
         var hud = new BattleHud(scene);
         AddRules(scene);
         AddInput(scene, hud);
+        scene.AddLevelUp(tuning, pools, hud.LevelSlot);
         scene.AddWaves(tuning.Waves, arena, pools);
 
         scene.AddEventSystem();
         scene.AddDiagnostics(WaveViews.Counters());
         scene.AddPopups(
+            (PlayerSkillsSystem.LevelUpPopupName, () => SkillCards.Popup(tuning)),
+            
             (PopupName.RobotEscaped, RobotStatePopups.Escaped),
             (PopupName.RobotRebooted, RobotStatePopups.Rebooted),
             (NewEnemyPopup.PopupName, WaveViews.NewEnemy));

@@ -50,7 +50,7 @@ public sealed class FrameClock
     public DateTime LocalNow => WallClock.GetUtcNow().LocalDateTime;
 
     /// <summary>How far the frame lies between the last physics step and the next, 0..1.</summary>
-    internal float StepFraction => Math.Clamp((float)(_owedToPhysics / Step), 0f, 1f);
+    public float StepFraction => Math.Clamp((float)(_owedToPhysics / Step), 0f, 1f);
 
     internal void BeginFrame(float seconds)
     {

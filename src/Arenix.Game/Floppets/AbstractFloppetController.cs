@@ -12,6 +12,7 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
     private readonly FloppetMovement _movement;
     private readonly InputHandler _inputHandler;
     private readonly AIController? _aiController;
+    private readonly float _tunedUnitSpeed;
     private double _lastJumpTime = double.MinValue;
     private Vector2 _moveVector;
 
@@ -22,9 +23,13 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
         _movement.useNewInputSystem = InputSystemSwitcher.UseNewInputSystem;
         _inputHandler = inputHandler;
         _aiController = aiController;
+        _tunedUnitSpeed = floppet.UnitBehaviour.Config.ShootingUnitData.UnitData.Speed;
     }
 
     private bool IsPlayers => _floppet.UnitBehaviour.IsPlayer;
+
+    // The ragdoll would hold back a unit that a skill has made faster.
+    private float SpeedFactor => _tunedUnitSpeed > 0f ? _floppet.UnitBehaviour.UnitData.Speed / _tunedUnitSpeed : 1f;
 
     private Vector2 KeyboardInput =>
         _movement.useNewInputSystem ? _moveVector : new Vector2(Runtime.Current.Input.Horizontal, Runtime.Current.Input.Vertical);
@@ -103,7 +108,7 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
             SetVelocityOfAllLimbs(center.Velocity with { X = 0f });
         }
 
-        float speed = _floppet.isGrounded ? _movement.movementSpeed : _movement.jumpMovementSpeed;
+        float speed = SpeedFactor * (_floppet.isGrounded ? _movement.movementSpeed : _movement.jumpMovementSpeed);
         center.Velocity = center.Velocity with { X = Scalar.Lerp(center.Velocity.X, inputX * speed, FrameClock.Step * _movement.movementLerpFactor) };
     }
 

@@ -1,7 +1,9 @@
 using Arenix.Engine.Platform;
+using Arenix.Engine.UI;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Enemies;
+using Arenix.Game.LevelUp;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Units;
@@ -41,6 +43,7 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
         Container.Bind(EnemyConfigs);
         Container.Bind(HapticPreset);
         Container.BindSingle<HapticService>();
+        Container.BindSingle<BlackHoleGrip>();
 
         BindSceneServices();
         Container.Bind(PlayerDamageEffect, BattleIds.PlayerDamageEffect);
@@ -55,6 +58,8 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
     {
         Container.BindFromScene<GrenadeManager>();
         Container.BindFromScene<GrenadeSpawner>();
+        Container.BindFromScene<BonusManager>();
+        Container.BindFromScene<PopupManager>();
         Container.BindFromScene<Timer>();
         Container.BindFromScene<UnitsHandler>();
         Container.BindFromScene<CameraShaker>();

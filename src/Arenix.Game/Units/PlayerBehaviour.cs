@@ -7,10 +7,11 @@ namespace Arenix.Game.Units;
 /// <summary>The root of a unit that wears a suit, whoever steers it. It turns the suit to the side that the unit aims at.</summary>
 public sealed class PlayerBehaviour(UnitBehaviour unitBehaviour, AimingBehaviour aimingBehaviour, FollowMouse followMouse) : Component
 {
-    private readonly AimingBehaviour _aimingBehaviour = aimingBehaviour;
     private readonly FollowMouse _followMouse = followMouse;
 
     public UnitBehaviour UnitBehaviour { get; } = unitBehaviour;
+
+    public AimingBehaviour AimingBehaviour { get; } = aimingBehaviour;
 
     /// <summary>The point that other units aim at and pursue.</summary>
     public required Transform ShootingTarget { get; init; }
@@ -29,7 +30,7 @@ public sealed class PlayerBehaviour(UnitBehaviour unitBehaviour, AimingBehaviour
     public void Initialize(IUnitData unitData, IShootingData shootingData, int suitLevel)
     {
         UnitBehaviour.SetHp(unitData.Hp + (UnitBehaviour.Config.HpIncreaseUpgrade * (suitLevel - 1)));
-        _aimingBehaviour.SetData(shootingData);
+        AimingBehaviour.SetData(shootingData);
     }
 
     protected override void OnFrame()

@@ -80,6 +80,13 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
 
     public void SetHp(float hp) => Hp = MaxHp = hp;
 
+    /// <summary>Adds hit points. Those that don't fit raise the maximum.</summary>
+    public void Heal(float amount)
+    {
+        Hp += amount;
+        MaxHp = MathF.Max(MaxHp, Hp);
+    }
+
     public GameObjectPool? GetPool() => _gameObjectPool;
 
     public void SetPool(GameObjectPool pool) => _gameObjectPool = pool;

@@ -1,0 +1,6 @@
+namespace Arenix.Game.LevelUp.Effects;
+
+public interface ISkillEffectStrategy
+{
+    void ApplyEffect(SkillData skillData);
+}

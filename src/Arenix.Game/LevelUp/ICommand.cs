@@ -1,0 +1,6 @@
+namespace Arenix.Game.LevelUp;
+
+public interface ICommand
+{
+    void Execute();
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+using System.Reflection;
+using Arenix.Game.Data;
+
+namespace Arenix.Game.Tests;
+
+internal static class Retuning
+{
+    /// <summary>Sets values that only a tuning file can, by their keys in that file.</summary>
+    public static void Set(this GameData data, params (string Key, double Value)[] values)
+    {
+        foreach ((string key, double value) in values)
+        {
+            FieldInfo field = typeof(GameData).GetField(key, BindingFlags.Instance | BindingFlags.NonPublic)
+                ?? throw new ArgumentException($"GameData has no {key}.", nameof(values));
+            field.SetValue(data, Convert.ChangeType(value, field.FieldType, CultureInfo.InvariantCulture));
+        }
+    }
+}
