@@ -215,7 +215,10 @@ public sealed class AIController : Component
         while (!UnitBehaviour.IsDied)
         {
             await Delay(Random.Range(Config.GrenadeRandomMinDelayForAI, Config.GrenadeRandomMaxDelayForAI));
-            _grenadeSpawner.SpawnGrenade(UnitBehaviour);
+            if (!UnitBehaviour.IsOwnRobot || PlayerData.AIBrainData.ShootingPoints > 0)
+            {
+                _grenadeSpawner.SpawnGrenade(UnitBehaviour);
+            }
         }
     }
 }

@@ -50,7 +50,7 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
         }
         else if (_floppet.centerOfMass.Exists())
         {
-            float inputX = GetHorizontalMovementInput().X;
+            float inputX = _floppet.CanWalk ? GetHorizontalMovementInput().X : 0f;
             WeighLimbs();
             Run(_floppet.centerOfMass.rigidbody, inputX);
             JumpIfAsked(_floppet.centerOfMass.rigidbody, inputX);

@@ -53,6 +53,8 @@ public sealed partial class Floppet
 
     public UnitBehaviour UnitBehaviour => _followMouse.unitBehaviour;
 
+    internal bool CanWalk => !UnitBehaviour.IsOwnRobot || _playerData.AIBrainData.WalkingPoints > 0;
+
     private bool IsRobot => UnitBehaviour.IsOwnRobot || UnitBehaviour.IsFakeAIRobot;
 
     [Inject]
@@ -80,7 +82,7 @@ public sealed partial class Floppet
     {
         if (isRecovery)
         {
-            _unitsHandler.RecoveryAIRobot(_body.Transform.Position, UnitBehaviour.IsFakeAIRobot);
+            _unitsHandler.RecoveryAIRobot(PlaceToGetUp(), UnitBehaviour.IsFakeAIRobot);
             return;
         }
 
@@ -131,7 +133,7 @@ public sealed partial class Floppet
             return FloppetPose.Sitting(facesLeft);
         }
 
-        return !UnitBehaviour.IsOwnRobot || _playerData.AIBrainData.WalkingPoints > 0 ? FloppetPose.Walking(moveX, facesLeft) : null;
+        return CanWalk ? FloppetPose.Walking(moveX, facesLeft) : null;
     }
 
     private void ShowPose(Animator bodyAnimator, string? pose)
@@ -190,6 +192,17 @@ public sealed partial class Floppet
         {
             _aiController?.Enabled = false;
         }
+    }
+
+    /// <summary>Where the body lies, but no lower than a unit stands: one built half in a platform could come out under it.</summary>
+    private Vector2 PlaceToGetUp()
+    {
+        CapsuleCollider capsule = UnitBehaviour.SceneObject.Get<CapsuleCollider>();
+        float standingHeight = (capsule.Size.Y / 2f) - capsule.Offset.Y;
+        Vector2 body = _body.Transform.Position;
+        return Physics.Raycast(body, -Vector2.UnitY, standingHeight, _body.groundLayer, out CastHit ground)
+            ? ground.Point + (Vector2.UnitY * standingHeight)
+            : body;
     }
 
     private void StartReboot(float seconds)

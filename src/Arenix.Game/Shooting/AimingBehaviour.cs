@@ -20,7 +20,7 @@ public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obsta
     private const float UnlimitedRange = 1000f;
     private const float LeastAimThatFires = 0.01f;
 
-    // The rays leave out the first fifth of the cone.
+    // The fan of rays leaves out the first fifth of the cone, which one ray along its middle covers.
     private const float RayStart = 0.2f;
 
     // Shared by all guns: each is done with a ray's hits before the next ray is cast.
@@ -114,28 +114,36 @@ public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obsta
     private Transform? Sweep(bool shouldCheckObstacles)
     {
         float reach = _shootingData?.Reach(_iSitting) ?? 0f;
-        float nearestDistance = reach > 0f ? reach : UnlimitedRange;
-        Transform? nearest = null;
-        for (int i = 0, rayCount = RayCount; i < rayCount; i++)
+        (Transform? Target, float Distance) nearest = (null, reach > 0f ? reach : UnlimitedRange);
+        Vector2 apex = _shootingDirection.ShootingStartPoint;
+        int rayCount = RayCount;
+        for (int i = 0; i < rayCount; i++)
         {
-            foreach (CastHit hit in Cast(Ray(i)))
-            {
-                Transform candidate = hit.Collider.Transform;
-                float distance = Vector2.Distance(Muzzle, candidate.Position);
-                if (distance < nearestDistance && IsOpponent(hit.Collider) && !(shouldCheckObstacles && IsHidden(candidate, distance)))
-                {
-                    (nearest, nearestDistance) = (candidate, distance);
-                }
-            }
+            Vector2 ray = Ray(i);
+            LookAlong(apex + (RayStart * ray), apex + ray, shouldCheckObstacles, ref nearest);
         }
 
-        return nearest;
+        // The AI walks right up to its target, where neither of the two could fire without this ray.
+        if (rayCount > 0)
+        {
+            LookAlong(Muzzle, apex + (RayStart * _shootingDirection.ShootingDirection), shouldCheckObstacles, ref nearest);
+        }
+
+        return nearest.Target;
     }
 
-    private ReadOnlySpan<CastHit> Cast(Vector2 ray)
+    private void LookAlong(Vector2 from, Vector2 to, bool shouldCheckObstacles, ref (Transform? Target, float Distance) nearest)
     {
-        Vector2 origin = _shootingDirection.ShootingStartPoint + (RayStart * ray);
-        return RaycastHits.AsSpan(0, Physics.RaycastAll(origin, ray, (1f - RayStart) * ray.Length(), _unitsLayer, RaycastHits));
+        int count = Physics.RaycastAll(from, to - from, Vector2.Distance(from, to), _unitsLayer, RaycastHits);
+        foreach (CastHit hit in RaycastHits.AsSpan(0, count))
+        {
+            Transform candidate = hit.Collider.Transform;
+            float distance = Vector2.Distance(Muzzle, candidate.Position);
+            if (distance < nearest.Distance && IsOpponent(hit.Collider) && !(shouldCheckObstacles && IsHidden(candidate, distance)))
+            {
+                nearest = (candidate, distance);
+            }
+        }
     }
 
     private bool IsOpponent(Collider collider) =>

@@ -36,8 +36,10 @@ internal sealed class Gun
         Aim = root.Add(new ShootingConeView(
             new AimPoints(muzzle, arm.Look.Transform, root.Transform), AddDisc(wedge), Palette.Danger.WithAlpha(WedgeAlpha)));
 
+        // Bullets start at the elbow, unseen, or they would skip a foe or a piece of cover that the muzzle reaches past.
+        Transform breech = AddAlongArm(arm.Look, "Breech", 0f);
         var bullets = new GameObjectPool(() => Bullet.Build(SideLook.ColorOf(unit)), MostIdleBullets, MostIdleBullets);
-        FireBehaviour fire = root.Add(new FireBehaviour(unit, root.AddChild("Bullets").Add(bullets), muzzle)
+        FireBehaviour fire = root.Add(new FireBehaviour(unit, root.AddChild("Bullets").Add(bullets), breech)
         {
             ShootingEffectRoot = AddFlash(muzzle.SceneObject),
             ShootingConeView = Aim,

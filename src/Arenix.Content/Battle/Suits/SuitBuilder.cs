@@ -82,6 +82,7 @@ internal static class SuitBuilder
 
     private static void AddRagdoll(Rig rig, Gun gun, ProgressRing rebooting, Stance stance, FloppetMovement movement)
     {
+        rig.Body.Add(new DisableCollider2D());
         rig.Body.Add(new Floppet(rig.Torso.Muscle, gun.Target)
         {
             animator = rig.Body.Add(stance.Animator),
