@@ -53,12 +53,18 @@ public sealed class Container
         var plan = InjectionPlan.Of(type);
         foreach ((FieldInfo field, BindingKey key) in plan.Fields)
         {
-            field.SetValue(target, Resolve(key, type));
+            if (!IsPassedOver(field, key))
+            {
+                field.SetValue(target, Resolve(key, type));
+            }
         }
 
         foreach ((MethodInfo method, BindingKey[] keys) in plan.Methods)
         {
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, Resolve(keys, type), culture: null);
+            if (!IsPassedOver(method, keys))
+            {
+                method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, Resolve(keys, type), culture: null);
+            }
         }
     }
 
@@ -70,6 +76,19 @@ public sealed class Container
         {
             throw new InjectionException($"{key} is bound twice.");
         }
+    }
+
+    private bool IsPassedOver(MemberInfo member, params ReadOnlySpan<BindingKey> keys)
+    {
+        foreach (BindingKey key in keys)
+        {
+            if (!_bindings.ContainsKey(key))
+            {
+                return member.GetCustomAttribute<InjectAttribute>()!.IsOptional;
+            }
+        }
+
+        return false;
     }
 
     private object[] Resolve(BindingKey[] keys, Type asker)

@@ -10,13 +10,13 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
 {
     private readonly Floppet _floppet;
     private readonly FloppetMovement _movement;
-    private readonly InputHandler _inputHandler;
+    private readonly InputHandler? _inputHandler;
     private readonly AIController? _aiController;
     private readonly float _tunedUnitSpeed;
     private double _lastJumpTime = double.MinValue;
     private Vector2 _moveVector;
 
-    public AbstractFloppetController(Floppet floppet, FloppetMovement? movement, InputHandler inputHandler, AIController? aiController)
+    public AbstractFloppetController(Floppet floppet, FloppetMovement? movement, InputHandler? inputHandler, AIController? aiController)
     {
         _floppet = floppet;
         _movement = movement ?? new FloppetMovement();
@@ -26,7 +26,7 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
         _tunedUnitSpeed = floppet.UnitBehaviour.Config.ShootingUnitData.UnitData.Speed;
     }
 
-    private bool IsPlayers => _floppet.UnitBehaviour.IsPlayer;
+    private bool IsPlayers => _floppet.IsPlayers;
 
     // The ragdoll would hold back a unit that a skill has made faster.
     private float SpeedFactor => _tunedUnitSpeed > 0f ? _floppet.UnitBehaviour.UnitData.Speed / _tunedUnitSpeed : 1f;
@@ -72,7 +72,7 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
             return _aiController?.AIRobotDirection ?? Vector2.Zero;
         }
 
-        return _inputHandler.IsMobileSystem() ? _inputHandler.Direction : KeyboardInput;
+        return _inputHandler?.IsMobileSystem() == true ? _inputHandler.Direction : KeyboardInput;
     }
 
     public virtual Vector2 GetHorizontalMovementInput() => GetMovementInput() with { Y = 0f };

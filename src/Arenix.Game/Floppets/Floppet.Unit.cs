@@ -14,8 +14,8 @@ namespace Arenix.Game.Floppets;
 // The body shows its unit's posture, reels from its hits, is thrown at its death and, for a robot, reboots.
 public sealed partial class Floppet
 {
-    private readonly RagdollLimb _body;
-    private readonly FollowMouse _followMouse;
+    private readonly RagdollLimb? _body;
+    private readonly FollowMouse? _followMouse;
 
     private PlayerData _playerData = null!;
     private UnitsHandler _unitsHandler = null!;
@@ -29,6 +29,11 @@ public sealed partial class Floppet
 
     public bool useAnimation = true;
     public Animator? animator;
+
+    /// <summary>A bare body, which belongs to no unit and needs nothing of a battle.</summary>
+    public Floppet()
+    {
+    }
 
     /// <param name="body">The limb that hits push, and where a rebooted robot gets up.</param>
     /// <param name="followMouse">The unit's aim target, through which the body knows its unit.</param>
@@ -51,13 +56,18 @@ public sealed partial class Floppet
 
     public Image? RebootingCircle { get; init; }
 
-    public UnitBehaviour UnitBehaviour => _followMouse.unitBehaviour;
+    public UnitBehaviour UnitBehaviour => _followMouse?.unitBehaviour ?? throw new InvalidOperationException($"{this} has no unit.");
 
-    internal bool CanWalk => !UnitBehaviour.IsOwnRobot || _playerData.AIBrainData.WalkingPoints > 0;
+    /// <summary>Whether the player's input drives it, as it does any bare body that has a controller.</summary>
+    public bool IsPlayers => IsBare || UnitBehaviour.IsPlayer;
+
+    internal bool CanWalk => IsBare || !UnitBehaviour.IsOwnRobot || _playerData.AIBrainData.WalkingPoints > 0;
+
+    private bool IsBare => _followMouse is null;
 
     private bool IsRobot => UnitBehaviour.IsOwnRobot || UnitBehaviour.IsFakeAIRobot;
 
-    [Inject]
+    [Inject(IsOptional = true)]
     public void Construct(PlayerData playerData, UnitsHandler unitsHandler)
     {
         _playerData = playerData;
@@ -67,12 +77,12 @@ public sealed partial class Floppet
     /// <summary>Sets the animator's flag for how the unit moves and which way it faces.</summary>
     public void PlayWalkAnimation(Vector2 moveVector)
     {
-        if (animator is null || !useAnimation || (!UnitBehaviour.IsPlayer && _aiController is null))
+        if (animator is null || !useAnimation || (!IsPlayers && _aiController is null))
         {
             return;
         }
 
-        float aimX = (_aiController?.AIRobotAimDirection ?? _followMouse.AimDir).X;
+        float aimX = (_aiController?.AIRobotAimDirection ?? _followMouse?.AimDir ?? moveVector).X;
         _prevAimX = aimX != 0f ? aimX : _prevAimX;
         ShowPose(animator, ChoosePose(moveVector.X, facesLeft: _prevAimX < 0f));
     }
@@ -88,7 +98,7 @@ public sealed partial class Floppet
 
         PlayerBehaviour root = SceneObject.GetInParents<PlayerBehaviour>();
         GoLimp();
-        _body.rigidbody.AddForce(normalizedDirection * UnitBehaviour.Config.DieForce);
+        _body!.rigidbody.AddForce(normalizedDirection * UnitBehaviour.Config.DieForce);
         SwitchOff(root.SceneObject);
         Array.ForEach(root.IsLeft ? HingeLeftFlips : _hingeRightFlips, static flip => flip.Apply());
     }
@@ -154,7 +164,7 @@ public sealed partial class Floppet
     {
         if (hit.UnitBehaviour == UnitBehaviour && hit.BulletData.UnitBehaviour is { } shooter)
         {
-            _body.rigidbody.AddForce(hit.BulletData.Direction.Normalized() * shooter.Config.DamageForce);
+            _body!.rigidbody.AddForce(hit.BulletData.Direction.Normalized() * shooter.Config.DamageForce);
         }
     }
 
@@ -199,7 +209,7 @@ public sealed partial class Floppet
     {
         CapsuleCollider capsule = UnitBehaviour.SceneObject.Get<CapsuleCollider>();
         float standingHeight = (capsule.Size.Y / 2f) - capsule.Offset.Y;
-        Vector2 body = _body.Transform.Position;
+        Vector2 body = _body!.Transform.Position;
         return Physics.Raycast(body, -Vector2.UnitY, standingHeight, _body.groundLayer, out CastHit ground)
             ? ground.Point + (Vector2.UnitY * standingHeight)
             : body;

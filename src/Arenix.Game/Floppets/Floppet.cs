@@ -51,7 +51,10 @@ public sealed partial class Floppet : Component
     protected override void OnStart()
     {
         Initialize();
-        JoinUnit();
+        if (!IsBare)
+        {
+            JoinUnit();
+        }
     }
 
     protected override void OnFrame()

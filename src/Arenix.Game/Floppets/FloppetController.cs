@@ -9,10 +9,10 @@ public sealed class FloppetController(FloppetMovement? movement) : Component, IF
 {
     private readonly FloppetMovement? _movement = movement;
 
-    private InputHandler _inputHandler = null!;
+    private InputHandler? _inputHandler;
     private AbstractFloppetController _controller = null!;
 
-    [Inject]
+    [Inject(IsOptional = true)]
     public void Construct(InputHandler inputHandler) => _inputHandler = inputHandler;
 
     public void Update() => _controller.Update();
