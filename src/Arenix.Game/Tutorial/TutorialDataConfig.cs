@@ -1,0 +1,11 @@
+namespace Arenix.Game.Tutorial;
+
+/// <summary>Tuning for a tutorial: what its steps say, and how fast.</summary>
+public sealed class TutorialDataConfig
+{
+    /// <summary>By step index.</summary>
+    public List<TutorialStepData> TutorialSteps = [];
+
+    /// <summary>The seconds that the panel takes to type a message.</summary>
+    public float TutorialPanelTextAnimationDuration = 2.5f;
+}
