@@ -41,6 +41,10 @@ internal struct Particle
 
     public readonly bool IsAlive => _age < _lifetime;
 
+    public readonly Vector2 Position => _position;
+
+    public void Expire() => _age = _lifetime;
+
     public void Advance(float seconds, Vector2 gravity, float drag)
     {
         _age += seconds;

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Arenix.Engine.Mathematics;
+using Arenix.Engine.Physics;
 
 namespace Arenix.Engine.Graphics;
 
@@ -73,4 +74,7 @@ public sealed record ParticleSettings
 
     /// <summary>Whether particles move with the emitter, instead of staying behind in the world.</summary>
     public bool IsLocalSpace { get; init; }
+
+    /// <summary>The layers that stop a particle; see <see cref="ParticleSystem.Collided"/>. Only in the world's space.</summary>
+    public LayerMask CollidesWith { get; init; }
 }

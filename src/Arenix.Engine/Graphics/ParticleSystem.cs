@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using Arenix.Engine.Mathematics;
+using Arenix.Engine.Physics;
+using Arenix.Engine.Scenes;
 
 namespace Arenix.Engine.Graphics;
 
@@ -11,12 +13,16 @@ public sealed class ParticleSystem(ParticleSettings settings) : Renderer
 {
     private static readonly Stack<List<Particle>> SpareBuffers = [];
     private static readonly List<ParticleSystem> Family = [];
+    private static readonly Queue<CastHit> Hits = [];
 
     private List<Particle>? _particles;
     private float _cycleTime;
     private float _owed;
     private bool _isBurstDue;
     private Vector2? _lastOrigin;
+
+    /// <summary>Raised for each particle that ends on a collider of <see cref="ParticleSettings.CollidesWith"/>.</summary>
+    public event Action<CastHit>? Collided;
 
     public ParticleSettings Settings { get; } = settings;
 
@@ -84,6 +90,12 @@ public sealed class ParticleSystem(ParticleSettings settings) : Renderer
         {
             ReleaseBuffer();
         }
+
+        // Last, because a listener may stop this system.
+        while (Hits.TryDequeue(out CastHit hit))
+        {
+            Guard.Run((Collided, hit), static call => call.Collided?.Invoke(call.hit), this);
+        }
     }
 
     protected override void OnDisable()
@@ -132,10 +144,22 @@ public sealed class ParticleSystem(ParticleSettings settings) : Renderer
         float seconds = Time.Delta;
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
         {
-            particle.Advance(seconds, gravity, Settings.Drag);
+            Advance(ref particle, seconds, gravity);
         }
 
         _particles?.RemoveAll(static particle => !particle.IsAlive);
+    }
+
+    private void Advance(ref Particle particle, float seconds, Vector2 gravity)
+    {
+        Vector2 from = particle.Position;
+        particle.Advance(seconds, gravity, Settings.Drag);
+        Vector2 move = particle.Position - from;
+        if (!Settings.CollidesWith.IsEmpty && Physics.Raycast(from, move, move.Length(), Settings.CollidesWith, out CastHit hit))
+        {
+            particle.Expire();
+            Hits.Enqueue(hit);
+        }
     }
 
     private void Emit(Vector2 gravity)
@@ -171,7 +195,7 @@ public sealed class ParticleSystem(ParticleSettings settings) : Renderer
             float age = _owed / Settings.Rate;
             emitter.Translation = Vector2.Lerp(origin, _lastOrigin ?? origin, age / seconds);
             var particle = new Particle(Settings, StartColor, emitter);
-            particle.Advance(age, gravity, Settings.Drag);
+            Advance(ref particle, age, gravity);
             Add(particle);
         }
     }

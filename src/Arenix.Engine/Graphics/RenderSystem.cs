@@ -22,6 +22,8 @@ public sealed class RenderSystem
     /// <summary>A tool that only wants a battle's outcome can switch drawing off; the game plays the same.</summary>
     public bool IsEnabled { get; set; } = true;
 
+    internal List<SpriteMask> Masks { get; } = [];
+
     internal Camera? MainCamera => _cameras.Count > 0 ? _cameras[^1] : null;
 
     internal void Add(Camera camera) => _cameras.Add(camera);

@@ -18,12 +18,41 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, ITinted
     /// <summary>How many copies fill the size, side by side and one above another.</summary>
     public (int Columns, int Rows) Tiles { get; set; } = (1, 1);
 
+    /// <summary>Shows the sprite only where it lies inside a <see cref="SpriteMask"/>.</summary>
+    public bool IsMasked { get; set; }
+
     private Rect LocalBounds => Sprite?.BoundsAt(Size ?? Sprite.Size) ?? default;
 
     protected internal override bool IsVisibleIn(Rect bounds) =>
         Sprite is not null && Color.A > 0f && LocalBounds.Transformed(Transform.LocalToWorld).Overlaps(bounds);
 
     protected internal override void Draw(in DrawContext context)
+    {
+        if (IsMasked)
+        {
+            DrawInsideMasks(context);
+        }
+        else
+        {
+            DrawTiles(context);
+        }
+    }
+
+    private void DrawInsideMasks(in DrawContext context)
+    {
+        Rect bounds = LocalBounds.Transformed(Transform.LocalToWorld);
+        foreach (SpriteMask mask in Runtime.Current.Rendering.Masks)
+        {
+            if (mask.WorldBounds.Overlaps(bounds))
+            {
+                context.List.PushClip(mask.WorldBounds.Transformed(context.WorldToScreen));
+                DrawTiles(context);
+                context.List.PopClip();
+            }
+        }
+    }
+
+    private void DrawTiles(in DrawContext context)
     {
         Matrix3x2 toScreen = Transform.LocalToWorld * context.WorldToScreen;
         Rect bounds = LocalBounds;

@@ -1,5 +1,7 @@
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Mathematics;
+using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
 using Arenix.Testing;
@@ -41,6 +43,36 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((3, 3), CountsAfter(0.1f));
         top.Stop();
         Assert.Equal((0, 0), CountsAfter(0.1f));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void Particles_end_on_the_surface_of_the_layers_they_collide_with(int layer, int expectedHits)
+    {
+        _host.Runtime.Scenes.Spawn(new SceneObject("Wall")).Add(new BoxCollider(new Vector2(0.2f, 9f)) { Offset = new(5.1f, 0f) });
+        ParticleSystem system = Spawn(new ParticleSystem(Puff with { Speed = 70f, Spread = 40f, CollidesWith = LayerMask.Of(layer) }));
+        List<CastHit> hits = [];
+        system.Collided += hits.Add;
+        _host.RunSeconds(0.3f);
+
+        Assert.Equal((expectedHits, 3 - expectedHits), (hits.Count, system.ParticleCount));
+        Assert.All(hits, hit => Assert.Equal(5f, hit.Point.X, 0.001f));
+    }
+
+    [Fact]
+    public void A_masked_sprite_is_drawn_only_inside_a_mask()
+    {
+        var sprite = new Sprite("Square", new MemoryTexture(1, 1, default), Rect.Unit, new Vector2(8f), new Vector2(0.5f));
+        SceneObject splat = _host.Runtime.Scenes.Spawn(new SceneObject("Splat"));
+        splat.Add(new SpriteRenderer(sprite) { IsMasked = true });
+        _host.RunFrame();
+        Assert.Empty(DrawnPoints);
+
+        splat.AddChild("Mask", new Vector2(3f, 0f)).Add(new SpriteMask(new Vector2(2f, 20f)));
+        _host.RunFrame();
+        Rect clip = Assert.Single(_host.Runtime.Rendering.DrawList.Batches.ToArray()).Clip;
+        Assert.Equal(new Rect(2f, -10f, 2f, 20f).Transformed(Camera.Main!.WorldToScreenMatrix), clip);
     }
 
     [Fact]
