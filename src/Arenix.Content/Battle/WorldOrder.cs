@@ -5,7 +5,6 @@ public static class WorldOrder
 {
     public const int Backdrop = -500;
     public const int Scenery = -400;
-    public const int FarEnemies = -300;
     public const int Terrain = -200;
     public const int AimCones = -100;
     public const int Pickups = 0;

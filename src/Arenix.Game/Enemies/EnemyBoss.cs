@@ -40,7 +40,8 @@ public sealed class EnemyBoss(LayerMask pushLayerMask, ParticleSystem effect) : 
         _effect.SceneObject.SetActive(true);
         _effect.Play();
 
-        Vector2 direction = _directionable.GetDirection();
+        // The way to the player is as long as they are far, which must not strengthen the push.
+        Vector2 direction = _directionable.GetDirection().Normalized();
         float radius = _gameData.BossData.BossEnemyPushRadius;
         int count = Physics.CircleCast(Transform.Position, radius, direction, radius, _pushLayerMask, _raycastHits);
         foreach (CastHit hit in _raycastHits.AsSpan(0, count))
