@@ -15,7 +15,7 @@ public sealed class HudsManager(GameObjectPool hudPool) : Component, IEventListe
     {
         if (@event.IsActive)
         {
-            Show(@event.HudTarget, @event.HudObject.Get<IHpBarTarget>());
+            Show(@event.HudTarget, @event.HudObject.GetInParents<IHpBarTarget>());
         }
         else if (_activeHuds.Remove(@event.HudTarget.InstanceId, out SceneObject? bar))
         {

@@ -57,11 +57,13 @@ internal static class WaveEnemies
         var critter = new Critter("Boss", "enemies/boss", radius: 2.7f, tuning);
         SceneObject turret = critter.AddTurret("enemies/boss_barrel", length: 4f, bullets);
 
+        // The offset is in pixels, so it is the anchor that clears the horns in a window of any size.
+        critter.Root.AddChild("Bar anchor", new Vector2(0f, 3.6f)).Add(new HudTarget(offset: 8f));
+
         // Not its own layer, or it would push itself.
         LayerMask pushed = BlastTargets.Except(LayerMask.Of(critter.Root.Layer));
         return critter.Root
             .With(new EnemyBoss(pushed, AddShockwave(turret)))
-            .With(new HudTarget(offset: 4f))
             .With(new FinalExplosion(ExplosionType.ExplosionBoss) { ShowsAtDeath = true });
     }
 

@@ -21,16 +21,16 @@ internal static class WaveGuns
     {
         var bullet = new SceneObject("Wave bullet") { Layer = BattleLayers.Layer(BattleLayers.Bullet) };
         bullet.Add(new RigidBody { Kind = BodyKind.Kinematic });
-        bullet.Add(new CircleCollider(BulletRadius) { IsTrigger = true });
+        bullet.Add(new CircleCollider(BulletRadius));
         bullet.Add(new SpriteRenderer(Runtime.Current.Sprites["effects/glow"])
         {
-            Color = Palette.Danger.WithAlpha(0.7f),
+            Color = Palette.Danger,
             IsGlow = true,
             SortingOrder = WorldOrder.Projectiles,
         });
         bullet.Add(new SpriteRenderer(Runtime.Current.Sprites["weapons/enemy_bullet"])
         {
-            Color = Color.Lerp(Palette.Danger, Palette.Money, 0.3f),
+            Color = Palette.Danger,
             SortingOrder = WorldOrder.Projectiles,
         });
 

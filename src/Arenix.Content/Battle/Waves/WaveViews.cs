@@ -30,9 +30,11 @@ public static class WaveViews
     /// <summary>The spawner's counts, for the developers' overlay.</summary>
     public static SceneObject Counters()
     {
-        SceneObject panel = SceneObject.NewRect("Enemy counters").Place(Anchor.Left, 16f, -72f, 240f, 88f).Column(spacing: 2f);
+        SceneObject panel = SceneObject.NewRect("Enemy counters").Place(Anchor.Left, 16f, -72f, 240f, 104f)
+            .AsPanel(Surfaces.Hud, radius: 8f)
+            .Column(spacing: 2f, padding: 8f);
         return panel.With(new EnemiesCounterLayers(AddLine(), AddLine(), AddLine(), AddLine()));
 
-        Label AddLine() => panel.AddRect("Count").Sized(240f, 20f).AsText(style: TextStyle.Caption, alignment: Anchor.Left);
+        Label AddLine() => panel.AddRect("Count").Sized(224f, 20f).AsText(style: TextStyle.Caption, alignment: Anchor.Left);
     }
 }
