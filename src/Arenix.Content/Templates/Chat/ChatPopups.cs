@@ -46,7 +46,7 @@ public static class ChatPopups
             PopupName.DuelOffer, "Your robot challenges you!", "icons/duel", Width, HeightAround + ButtonHeight);
         var robot = new RobotSpeech(frame.Body.AddRect("Robot").AnchorTop(RobotSpeech.Height), Tone.Accent);
         frame.Body.AddRect("Note").Place(Anchor.BottomLeft, 0f, 0f, 216f, ButtonHeight)
-            .AsText("If you accept, your rewards wait until after the duel.", TextStyle.Quiet);
+            .AsText("If you accept, your victory prize rides on the duel.", TextStyle.Quiet);
         SceneObject row = frame.Body.AddRect("Answers").AnchorBottom(ButtonHeight, new Insets(Left: 248f)).Row(Gap);
         Button decline = row.AddRect("Decline").Sized(0f, ButtonHeight).Flexible().AsButton("Not now");
         Button accept = row.AddRect("Accept").Sized(0f, ButtonHeight).Flexible().AsButton("You're on!", Tone.Main, "icons/duel");
