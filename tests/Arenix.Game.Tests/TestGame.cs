@@ -101,10 +101,12 @@ internal sealed class TestGame : IDisposable
     }
 
     /// <summary>Quits, and starts again from what was saved, with the wall clock running on.</summary>
-    public void Restart()
+    /// <param name="isKilled">Loses the final saves, as when the process is killed.</param>
+    public void Restart(bool isKilled = false)
     {
+        string storedBefore = StoredRecord;
         Dispose();
-        string stored = StoredRecord;
+        string stored = isKilled ? storedBefore : StoredRecord;
         Compose(_settings with { WallClock = Host.WallClock }, sceneName: null);
         StoredRecord = stored;
         RunUntilIn(SceneName.MetaGame);

@@ -24,11 +24,13 @@ public static class Decor
             return light;
         }
 
-        /// <summary>A new child of a backdrop's size that is scaled to cover this one, cropped more at the top than at the bottom.</summary>
-        public Image AddBackdrop(string sprite)
+        /// <summary>A new child of a backdrop's size, scaled to cover this one. It is cropped more at the top than at the bottom.</summary>
+        /// <param name="sprite">One of the backgrounds.</param>
+        /// <param name="leftShare">The share of its excess width that is cropped on the left.</param>
+        public Image AddBackdrop(string sprite, float leftShare = 0.5f)
         {
             SceneObject backdrop = rect.AddRect("Backdrop").Sized(2048f, 1024f).With(new CoverParent());
-            backdrop.Rect.AnchorMin = backdrop.Rect.AnchorMax = backdrop.Rect.Pivot = new Vector2(0.5f, 0.3f);
+            backdrop.Rect.AnchorMin = backdrop.Rect.AnchorMax = backdrop.Rect.Pivot = new Vector2(leftShare, 0.3f);
             return backdrop.AsPicture(sprite);
         }
 

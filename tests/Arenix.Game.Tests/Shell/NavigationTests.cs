@@ -1,5 +1,7 @@
+using Arenix.Engine.Input;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
+using Arenix.Game.Meta;
 using Arenix.Game.Shell;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
@@ -34,6 +36,26 @@ public sealed class NavigationTests
         Assert.Equal(ApplicationState.PlayingGame, game.Get<ApplicationStateManager>().CurrentApplicationState);
         Assert.Single(game.Scenes.FindAll<EventSystem>());
         Assert.Single(game.Scenes.FindAll<VantorMainThreadDispatcher>());
+    }
+
+    [Fact]
+    public void The_loading_screen_takes_all_input_and_the_battle_screen_none()
+    {
+        using var game = TestGame.InMeta();
+        game.Click("Missions");
+        game.Click("Start");
+
+        Assert.Empty(game.UI.Buttons);
+        game.Host.Input.Tap(Key.Escape);
+        Assert.True(game.Has<MissionPopup>());
+
+        game.RunUntilIn(SceneName.GamePlay);
+        Assert.Equal(BattleMode.Mission, game.Record.BattleMode);
+        SceneNavigation.ReturnToMetaGame();
+        game.RunUntilIn(SceneName.MetaGame);
+
+        Assert.Empty(game.Get<GamePlayScreenController>().SceneObject.FindAllInChildren<Graphic>());
+        Assert.NotNull(game.UI.FindButton("Missions"));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ internal sealed class Hangar
 
     public Hangar(SceneObject canvas)
     {
-        _stage = canvas.AddBackdrop("backgrounds/hangar").SceneObject;
+        // On a narrow screen the heroes then move left, clear of the menu.
+        _stage = canvas.AddBackdrop("backgrounds/hangar", leftShare: 0.64f).SceneObject;
         AddHero(Wearer.Robot, RobotX).AddEscapeSign(FigureScale);
         AddHero(Wearer.Player, PlayerX);
     }

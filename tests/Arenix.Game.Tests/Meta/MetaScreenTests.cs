@@ -1,0 +1,91 @@
+using Arenix.Engine;
+using Arenix.Engine.Input;
+using Arenix.Game.Data;
+using Arenix.Game.Meta;
+using static Arenix.Game.Shell.ApplicationStateManager;
+
+namespace Arenix.Game.Tests.Meta;
+
+public sealed class MetaScreenTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Matches_are_locked_until_the_named_mission_is_won(int missionsBeyond, bool isLocked)
+    {
+        using var game = TestGame.InMeta(
+            record => record.MissionID = 5 + missionsBeyond, tuning => tuning.MissionsConfig.LockFindMatchUntilMissionID = 5);
+
+        Assert.Equal(isLocked, game.UI.FindButton("Find Match") is null);
+        Assert.Equal(isLocked, game.UI.Texts.Contains("Win mission 5 to unlock"));
+    }
+
+    [Fact]
+    public void A_search_ends_in_a_match_unless_it_is_cancelled()
+    {
+        using var game = TestGame.InMeta(record => record.MissionID = 9);
+        game.Click("Find Match");
+        Assert.Contains("0 s", game.UI.Texts);
+        game.Host.RunSeconds(2.5f);
+        Assert.Contains("2 s", game.UI.Texts);
+
+        game.Host.Input.Tap(Key.Escape);
+        game.Host.RunSeconds(20f);
+        Assert.Equal((SceneName.MetaGame, BattleMode.None), (game.Scenes.ActiveName, game.Record.BattleMode));
+
+        game.Click("Find Match");
+        game.RunUntilIn(SceneName.GamePlay, withinSeconds: 16f);
+        Assert.Equal(BattleMode.FakePvP, game.Record.BattleMode);
+    }
+
+    [Fact]
+    public void The_balance_counts_up_and_drops_at_once()
+    {
+        using var game = TestGame.InMeta(record => record.Money = 100);
+
+        game.Record.Money = 900;
+        game.Host.RunSeconds(0.5f);
+        Assert.InRange(int.Parse(game.UI.Texts.Single(text => text.StartsWith('$'))[1..]), 101, 899);
+        game.Host.RunSeconds(1f);
+        Assert.Contains("$900", game.UI.Texts);
+
+        game.Record.Money = 5;
+        game.Host.RunFrame();
+        Assert.Contains("$5", game.UI.Texts);
+    }
+
+    [Fact]
+    public void A_floating_text_goes_when_its_clip_has_played()
+    {
+        using var game = TestGame.InMeta();
+
+        game.Get<MetaGameManager>().ShowText(isResource: true, "+5", new Vector2(300f, 300f));
+        game.Host.RunSeconds(0.5f);
+        Assert.Contains("+5", game.UI.Texts);
+
+        game.Host.RunSeconds(1f);
+        Assert.Empty(game.Scenes.FindAll<MineText>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    public void No_text_is_cut_off_in_any_mission_or_state_of_the_robot(int width, int height)
+    {
+        for (int mission = 1; mission <= 13; mission++)
+        {
+            using var game = TestGame.InMeta(settings: new RuntimeSettings { ScreenWidth = width, ScreenHeight = height }, prepare: record =>
+            {
+                (record.MissionID, record.AIRobotState) = (mission, (AIRobotState)((mission - 1) % 3));
+                (record.AIRobotEscapedTime, record.PlayerEquipped) = (Runtime.Current.Time.LocalNow, (ShopSuits)(mission % 5));
+            });
+            foreach (string popup in (string[])[PopupName.Mission, PopupName.Shop, PopupName.Gear, PopupName.MissionRewards])
+            {
+                game.Get<Game.Shell.ShowPopupTool>().ShowPopup(popup);
+            }
+
+            game.Host.RunFrames(2);
+            Assert.Empty(game.UI.Labels.Where(label => label.IsOverflowing).Select(label => label.Text));
+        }
+    }
+}
