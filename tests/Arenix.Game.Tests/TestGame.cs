@@ -11,7 +11,8 @@ namespace Arenix.Game.Tests;
 
 /// <summary>
 /// The real game without a window, on a manual clock. Disposing it quits, and fails the test if an error was logged:
-/// a test that expects one checks <c>Host.Errors</c> and then calls <c>Host.ClearLog()</c>.
+/// a test that expects one checks <c>Host.Errors</c> and then calls <c>Host.ClearLog()</c>. Start it within the test method: in a
+/// test class's constructor, the runner's own awaits would be posted to the game's main loop and hang.
 /// </summary>
 internal sealed class TestGame : IDisposable
 {

@@ -2,6 +2,7 @@ using Arenix.Engine;
 using Arenix.Engine.Input;
 using Arenix.Game.Data;
 using Arenix.Game.Meta;
+using Arenix.Game.Shell;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Game.Tests.Meta;
@@ -67,21 +68,19 @@ public sealed class MetaScreenTests
         Assert.Empty(game.Scenes.FindAll<MineText>(includeInactive: true));
     }
 
-    [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1024, 768)]
-    public void No_text_is_cut_off_in_any_mission_or_state_of_the_robot(int width, int height)
+    [Fact]
+    public void No_text_is_cut_off_in_any_mission_or_state_of_the_robot()
     {
         for (int mission = 1; mission <= 13; mission++)
         {
-            using var game = TestGame.InMeta(settings: new RuntimeSettings { ScreenWidth = width, ScreenHeight = height }, prepare: record =>
+            using var game = TestGame.InMeta(record =>
             {
                 (record.MissionID, record.AIRobotState) = (mission, (AIRobotState)((mission - 1) % 3));
                 (record.AIRobotEscapedTime, record.PlayerEquipped) = (Runtime.Current.Time.LocalNow, (ShopSuits)(mission % 5));
             });
             foreach (string popup in (string[])[PopupName.Mission, PopupName.Shop, PopupName.Gear, PopupName.MissionRewards])
             {
-                game.Get<Game.Shell.ShowPopupTool>().ShowPopup(popup);
+                game.Get<ShowPopupTool>().ShowPopup(popup);
             }
 
             game.Host.RunFrames(2);

@@ -99,6 +99,9 @@ public sealed class NavigationTests
 
         PlayerData record = game.Record;
         Assert.Equal((pending, pending), (record.DefeatedRobotsReward, record.IntelligencePointsRewards));
-        Assert.False(record.IsVictoryNow || record.WasEmojiShown);
+        Assert.False(record.IsVictoryNow);
+
+        // A duel's robot greets the player in the first frame, which sets the flag again.
+        Assert.Equal(mode == BattleMode.FriendlyMatch, record.WasEmojiShown);
     }
 }

@@ -6,6 +6,7 @@ namespace Arenix.Window.Tests.Driver;
 internal sealed class RunningProgram : IDisposable
 {
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("arenix-home-");
+    private readonly DirectoryInfo _dataHome;
     private readonly Process _process;
     private readonly Task<string> _output;
     private readonly Task<string> _errors;
@@ -14,6 +15,12 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="display">The X display to give it, if any.</param>
     /// <param name="arguments">Its command line.</param>
     public RunningProgram(string assembly, string? display, params string[] arguments)
+        : this(assembly, display, variables: [], arguments)
+    {
+    }
+
+    /// <summary>With more environment variables.</summary>
+    public RunningProgram(string assembly, string? display, (string Name, string Value)[] variables, string[] arguments)
     {
         // A test run started in a shell's background ignores SIGINT, and its children would inherit that.
         ProcessStartInfo start = OperatingSystem.IsLinux()
@@ -25,6 +32,12 @@ internal sealed class RunningProgram : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
         start.Environment["SDL_VIDEODRIVER"] = null;
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach ((string name, string value) in variables)
+        {
+            start.Environment[name] = value;
+        }
+
+        _dataHome = new DirectoryInfo(start.Environment["XDG_DATA_HOME"]!);
         _process = Process.Start(start)!;
         _output = _process.StandardOutput.ReadToEndAsync();
         _errors = _process.StandardError.ReadToEndAsync();
@@ -35,7 +48,7 @@ internal sealed class RunningProgram : IDisposable
     public static string Fixture => Path.Combine(AppContext.BaseDirectory, "Arenix.Window.Fixture.dll");
 
     /// <summary>The log in the default data folder, as far as it is written.</summary>
-    public string Log => _home.GetFiles("arenix.log", SearchOption.AllDirectories) is [var file] ? ReadShared(file) : "";
+    public string Log => _dataHome.GetFiles("arenix.log", SearchOption.AllDirectories) is [var file] ? ReadShared(file) : "";
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 

@@ -6,10 +6,10 @@ internal sealed class WindowDriver : IDisposable
     private readonly VirtualDisplay _display;
     private nint _window;
 
-    private WindowDriver(string assembly, string size, string[] arguments)
+    private WindowDriver(string assembly, string size, (string, string)[] variables, string[] arguments)
     {
         _display = new VirtualDisplay(size);
-        Program = new RunningProgram(assembly, _display.Name, ["--size", size, .. arguments]);
+        Program = new RunningProgram(assembly, _display.Name, variables, ["--size", size, .. arguments]);
     }
 
     public RunningProgram Program { get; }
@@ -17,9 +17,12 @@ internal sealed class WindowDriver : IDisposable
     public string Title => _display.Xdotool("getwindowname", _window);
 
     /// <summary>Returns once the window has drawn its first frame.</summary>
-    public static WindowDriver Open(string assembly, string size, params string[] arguments)
+    public static WindowDriver Open(string assembly, string size, params string[] arguments) => Open(assembly, size, [], arguments);
+
+    /// <summary>With more environment variables.</summary>
+    public static WindowDriver Open(string assembly, string size, (string Name, string Value)[] variables, string[] arguments)
     {
-        var driver = new WindowDriver(assembly, size, arguments);
+        var driver = new WindowDriver(assembly, size, variables, arguments);
         try
         {
             driver.Program.WaitForLog("First frame");

@@ -1,0 +1,77 @@
+using Arenix.Content;
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Units;
+using static Arenix.Game.Shell.ApplicationStateManager;
+
+namespace Arenix.Game.Tests.Meta;
+
+public sealed class RobotEscapeTests
+{
+    [Fact]
+    public void An_infected_robot_escapes_comes_back_and_is_rebooted()
+    {
+        using var game = TestGame.InMeta(record => record.AIRobotState = AIRobotState.Infected, Tune);
+        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+
+        Duel(game, loser: units => units.PlayerBehaviour!);
+        Assert.Contains("Your robot has escaped!\n90 min to track it down.", game.UI.Texts);
+        ConfirmAndReturn(game);
+        AssertHangar(game, head: null, "Tracking down your robot: 90 min remaining", "Missions");
+
+        game.Host.WallClock.Advance(TimeSpan.FromMinutes(60));
+        game.Restart();
+        AssertHangar(game, head: null, "Tracking down your robot: 30 min remaining", "Missions");
+        Wait(game, minutes: 29);
+        AssertHangar(game, head: null, "Tracking down your robot: 1 min remaining", "Missions");
+        Wait(game, minutes: 1);
+        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+
+        Duel(game, loser: units => units.AIController!);
+        ConfirmAndReturn(game);
+        AssertHangar(game, "robot_head", "Train your robot", "Missions", "Duel", "AI Brain");
+    }
+
+    [Fact]
+    public void A_robot_whose_time_ran_out_between_runs_is_back_at_the_start()
+    {
+        using var game = TestGame.InMeta(record => record.AIRobotState = AIRobotState.Escaped);
+
+        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+    }
+
+    private static void Tune(GameTuning tuning)
+    {
+        tuning.ShopConfig.GetPlayerConfig(ShopSuits.Dummy).MaxWinLimit = 1;
+        tuning.ShopConfig.GetAIRobotConfig(ShopSuits.Dummy).EscapedTimeInMinutes = 90;
+    }
+
+    private static void Duel(TestGame game, Func<UnitsHandler, PlayerBehaviour> loser)
+    {
+        game.Click("Duel");
+        game.RunUntilIn(SceneName.GamePlay);
+        loser(game.Get<UnitsHandler>()).SceneObject.GetInChildren<UnitBehaviour>().MakeDamage(1e6f, default);
+        game.Host.RunSeconds(0.5f);
+    }
+
+    private static void ConfirmAndReturn(TestGame game)
+    {
+        game.Click("OK");
+        game.RunUntilIn(SceneName.MetaGame, withinSeconds: 5f);
+    }
+
+    private static void Wait(TestGame game, int minutes)
+    {
+        game.Host.WallClock.Advance(TimeSpan.FromMinutes(minutes));
+        game.Host.RunFrames(2);
+    }
+
+    private static void AssertHangar(TestGame game, string? head, string duelText, params string[] enabled)
+    {
+        string? shownHead = game.Scenes.FindAll<Image>().Select(image => Path.GetFileName(image.Sprite?.Name))
+            .SingleOrDefault(piece => piece is "robot_head" or "robot_head_infected");
+        Assert.Equal(head, shownHead);
+        Assert.Contains(duelText, game.UI.Texts);
+        Assert.Equal(enabled, ((string[])["Missions", "Duel", "AI Brain"]).Where(name => game.UI.FindButton(name) is not null));
+    }
+}
