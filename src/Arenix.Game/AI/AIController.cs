@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Physics;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Movement;
@@ -24,6 +25,7 @@ public sealed class AIController : Component
     private SpawnMap _spawnMap = null!;
     private PhysicsMovementBehaviour _physicsMovementBehaviour = null!;
     private AISkills _skills = null!;
+    private Detour _detour = null!;
     private IState? _currentState;
     private Transform? _target;
     private float _reactionTime;
@@ -105,7 +107,7 @@ public sealed class AIController : Component
     public Vector2 Pathfinding(Vector2 destination)
     {
         FindPath(destination);
-        if (_aStar.pathNodes is not [_, var next, ..] path || PointOf(next) is not { } waypoint)
+        if (_aStar.pathNodes is not [var previous, var next, ..] path || PointOf(next) is not { } waypoint)
         {
             return Transform.Position;
         }
@@ -115,7 +117,7 @@ public sealed class AIController : Component
             path.RemoveAt(0);
         }
 
-        return waypoint.Position;
+        return _detour.Toward(waypoint, PointOf(previous) ?? waypoint);
     }
 
     /// <summary>Aims at the target, with an error that shrinks to nothing at 100 aim points.</summary>
@@ -138,6 +140,7 @@ public sealed class AIController : Component
     {
         _aStar.gridMap = _spawnMap.GridMap;
         _skills = new AISkills(UnitBehaviour, PlayerData.AIBrainData, Random);
+        _detour = new Detour(UnitBehaviour.SceneObject.Get<CapsuleCollider>(), _spawnMap, Physics);
         SetState(new PatrolState());
         _aimPoints = _skills.DrawAimPoints();
         UpdateReactionTime(_skills.DrawReactPoints());
