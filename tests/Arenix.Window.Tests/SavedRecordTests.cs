@@ -35,12 +35,12 @@ public sealed class SavedRecordTests : IDisposable
         window.WaitForPicture(
             picture =>
             {
-                window.Click(1040, 544);
-                return IsYellow(picture[160, 600]);
+                window.Click(1040, 534);
+                return IsYellow(picture[220, 600]);
             },
             "the player's upgrade button shows");
         window.Click(300, 600);
-        window.WaitForPicture(picture => !IsYellow(picture[160, 600]), "the next upgrade is too dear");
+        window.WaitForPicture(picture => !IsYellow(picture[220, 600]), "the next upgrade is too dear");
     }
 
     private static bool IsYellow(int colour) => colour >> 16 > 0xD0 && (colour & 0xFF) < 0x80;
