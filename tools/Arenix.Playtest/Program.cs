@@ -1,7 +1,10 @@
 using System.CommandLine;
 using System.Text.Json;
+using Arenix.Desktop;
+using Arenix.Game.Shell;
 using Arenix.Playtest;
 using Arenix.Playtest.Battles;
+using Arenix.Playtest.Bench;
 using Arenix.Playtest.Campaign;
 using Arenix.Playtest.Monkey;
 
@@ -23,8 +26,21 @@ RootCommand root = new("Plays the real game without a window, through the player
         CampaignRun.Play(parsed.GetValue(seed), parsed.GetValue(battles), Console.Out)),
     Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes], parsed =>
         MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes))),
+    Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure()),
+    CrowdWindow(),
 };
 return root.Parse(args).Invoke();
+
+static Command CrowdWindow()
+{
+    var enemies = new Option<int>("--enemies") { Description = "The size of the crowd", DefaultValueFactory = _ => 350 };
+    var folder = new Option<string>("--data-dir") { Description = "Where the log goes", Required = true };
+    var verb = new Command("crowd", "Shows the benchmark's battle in a window. The log's last line has the frame rate") { enemies, folder };
+    verb.SetAction(parsed => DesktopHost.Run(
+        ["--scene", ApplicationStateManager.SceneName.GamePlay, "--seed", "1", "--data-dir", parsed.GetRequiredValue(folder)],
+        new CrowdedBattle(parsed.GetValue(enemies))));
+    return verb;
+}
 
 static Command Verb(string name, string description, Option[] options, Func<ParseResult, IReport> run)
 {
