@@ -46,6 +46,12 @@ public sealed class RewardTests
         ["see the rewards"] = game => Assert.True(game.Host.WaitForBackground(game.Has<ARewardsPopup>)),
         ["decline"] = game => AnswerOffer(game, "Decline"),
         ["accept"] = game => AnswerOffer(game, "Accept"),
+        ["accept and escape"] = game =>
+        {
+            Assert.True(game.Host.WaitForBackground(() => game.UI.FindButton("Accept") is not null));
+            game.UI.FindButton("Accept")!.Press();
+            game.Host.Input.Tap(Key.Escape);
+        },
         ["win the duel"] = game => FinishDuel(game, isWon: true),
         ["lose the duel"] = game => FinishDuel(game, isWon: false),
         ["leave the duel"] = game => InDuel(game, () => game.Get<RestartButton>().Restart()),
@@ -75,6 +81,8 @@ public sealed class RewardTests
     [InlineData("mission won", Robot.Offers, "see the offer, quit, decline, quit", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, win the duel, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, lose the duel, quit", Bounty, MissionPoints)]
+    [InlineData("mission won", Robot.Offers, "accept and escape, win the duel, collect", Bounty + Completion, MissionPoints)]
+    [InlineData("mission won", Robot.Offers, "see the offer, escape, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, quit, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, leave the duel", 0, 0)]
     [InlineData("mission won", Robot.FailsToOffer, "see the rewards, collect", Bounty + Completion, MissionPoints)]
