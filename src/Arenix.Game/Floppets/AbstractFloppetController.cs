@@ -23,7 +23,7 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
         _movement.useNewInputSystem = InputSystemSwitcher.UseNewInputSystem;
         _inputHandler = inputHandler;
         _aiController = aiController;
-        _tunedUnitSpeed = floppet.UnitBehaviour.Config.ShootingUnitData.UnitData.Speed;
+        _tunedUnitSpeed = floppet.IsBare ? 0f : floppet.UnitBehaviour.Config.ShootingUnitData.UnitData.Speed;
     }
 
     private bool IsPlayers => _floppet.IsPlayers;

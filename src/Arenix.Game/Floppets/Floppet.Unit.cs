@@ -63,7 +63,7 @@ public sealed partial class Floppet
 
     internal bool CanWalk => IsBare || !UnitBehaviour.IsOwnRobot || _playerData.AIBrainData.WalkingPoints > 0;
 
-    private bool IsBare => _followMouse is null;
+    internal bool IsBare => _followMouse is null;
 
     private bool IsRobot => UnitBehaviour.IsOwnRobot || UnitBehaviour.IsFakeAIRobot;
 
