@@ -10,7 +10,7 @@ namespace Arenix.Content.Scenes;
 /// <summary>The hangar between battles.</summary>
 public static class MetaGameScene
 {
-    public static void Build(SceneBuilder scene, GameTuning tuning)
+    public static MetaMenu Build(SceneBuilder scene, GameTuning tuning)
     {
         scene.AddCamera();
         scene.AddEventSystem();
@@ -27,7 +27,8 @@ public static class MetaGameScene
             (PopupName.DuelOffer, ChatPopups.DuelOffer),
             (PopupName.MissionRewards, RewardPopups.Mission),
             (PopupName.FakePvPRewards, RewardPopups.FakePvP));
-        scene.Add(new MetaScreen(manager, popups).Build());
+        MetaMenu menu = new MetaScreen(manager, popups).Build();
+        scene.Add(menu.Canvas);
         GameObjectPool textPool = scene.Add(SceneObject.NewCanvas("Floating texts", CanvasOrder.GamePopups + 1))
             .Add(new GameObjectPool(MetaWidgets.FloatingText, capacity: 4, maxSize: 16));
 
@@ -41,5 +42,6 @@ public static class MetaGameScene
             ChatGPTConfig = tuning.ChatGPTConfig,
             TextPool = textPool,
         });
+        return menu;
     }
 }

@@ -15,31 +15,32 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
     private const float MenuWidth = 432f;
     private const float Margin = 24f;
 
-    public SceneObject Build()
+    public MetaMenu Build()
     {
         var canvas = SceneObject.NewCanvas("Meta screen");
         var hangar = new Hangar(canvas);
-        AddTopBar(canvas);
+        SceneObject topBar = canvas.AddRect("Top bar").Stretch();
+        AddTopBar(topBar);
 
         SceneObject menu = canvas.AddRect("Menu").Place(Anchor.Right, -Margin, -32f, MenuWidth, 528f).Column(16f);
         MenuEntry missions = AddMissions(menu);
         MenuEntry duel = AddDuel(menu);
         AddFindMatch(menu);
-        Button brain = AddTiles(menu);
+        (Button shop, Button brain) = AddTiles(menu);
 
         menu.Add(new MainMenuPanel(duel.Title, duel.Description, duel.Button, missions.Button, brain));
         menu.Add(new NextStepView(
             new(hangar.AddSpeech("I can't walk or shoot yet!\nTeach me in AI Brain.", Tone.Violet), AddPointer(brain)),
             new(hangar.AddSpeech("All systems go! Let's take\non our first mission.", Tone.Main), AddPointer(missions.Button)),
             new(hangar.AddSpeech("V-v-virus detected! Beat me\nin a duel to reboot me.", Tone.Infection), AddPointer(duel.Button))));
-        return canvas;
+        return new MetaMenu(canvas, topBar, missions.Button, shop, brain);
     }
 
-    private static void AddTopBar(SceneObject canvas)
+    private static void AddTopBar(SceneObject bar)
     {
-        canvas.AddRect("Logo").Place(Anchor.TopLeft, 16f, -16f, 256f, 64f).AsIcon("meta/logo");
-        canvas.AddRect("Money").Place(Anchor.TopRight, -Margin - 224f, -Margin, 208f, 48f).AsMoneyChip();
-        canvas.AddRect("Intelligence points").Place(Anchor.TopRight, -Margin, -Margin, 200f, 48f).AsIntelligenceChip();
+        bar.AddRect("Logo").Place(Anchor.TopLeft, 16f, -16f, 256f, 64f).AsIcon("meta/logo");
+        bar.AddRect("Money").Place(Anchor.TopRight, -Margin - 224f, -Margin, 208f, 48f).AsMoneyChip();
+        bar.AddRect("Intelligence points").Place(Anchor.TopRight, -Margin, -Margin, 200f, 48f).AsIntelligenceChip();
     }
 
     private static SceneObject AddPointer(Button button)
@@ -82,8 +83,7 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
         Opens(entry.Button, PopupName.FindMatch);
     }
 
-    /// <summary>Answers the brain's button.</summary>
-    private Button AddTiles(SceneObject menu)
+    private (Button Shop, Button Brain) AddTiles(SceneObject menu)
     {
         SceneObject row = menu.AddRect("Tiles").Sized(MenuWidth, 144f).Row(16f, alignment: Anchor.Bottom);
 
@@ -95,7 +95,7 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
 
         ButtonParts brain = AddTile(row, "AI Brain", "icons/brain", PopupName.AIBrain);
         brain.Root.Add(new AIBrainNotification(AddBadge(brain)));
-        return brain;
+        return (shop, brain);
     }
 
     private ButtonParts AddTile(SceneObject row, string title, string icon, string popupName)
