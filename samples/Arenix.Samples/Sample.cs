@@ -6,4 +6,8 @@ namespace Arenix.Samples;
 /// <param name="Hint">One line that says what to do.</param>
 /// <param name="Icon">The sprite on the menu.</param>
 /// <param name="Build">Adds the scene's objects.</param>
-internal sealed record Sample(string Name, string Title, string Hint, string Icon, Action<SampleScene> Build);
+internal sealed record Sample(string Name, string Title, string Hint, string Icon, Action<SampleScene> Build)
+{
+    /// <summary>Whether it shows the meta screen, whose buttons start a battle. The battle returns to the menu.</summary>
+    public bool LeadsToBattle { get; init; }
+}

@@ -1,5 +1,9 @@
 using Arenix.Content;
 using Arenix.Content.Battle;
+using Arenix.Content.Battle.Suits;
+using Arenix.Content.Scenes;
+using Arenix.Samples.RagdollKit.Scene;
+using Arenix.Samples.Tutorial;
 
 namespace Arenix.Samples;
 
@@ -9,6 +13,8 @@ internal sealed class SamplesApplication : IApplication
     /// <summary>In the menu's order.</summary>
     public static IReadOnlyList<Sample> Samples { get; } =
     [
+        RagdollKitSample.Sample,
+        TutorialSample.Sample,
     ];
 
     public string Name => "Arenix Samples";
@@ -16,12 +22,18 @@ internal sealed class SamplesApplication : IApplication
     public void Compose(Runtime runtime)
     {
         BattleLayers.Define(runtime.Physics.Layers);
+        SuitTemplates.Register(runtime.Tuning);
         var tuning = new GameTuning(runtime.Tuning);
 
         runtime.Scenes.Register(SampleMenu.Name, SampleMenu.Build);
         foreach (Sample sample in Samples)
         {
             runtime.Scenes.Register(sample.Name, scene => sample.Build(new SampleScene(sample, scene, tuning)));
+            if (sample.LeadsToBattle)
+            {
+                // Without the shell, the meta screen takes the next scene in order for the battle.
+                runtime.Scenes.Register($"{sample.Name}Battle", scene => GamePlayScene.Build(scene, tuning));
+            }
         }
     }
 }

@@ -10,7 +10,8 @@ public sealed class InputAction
     private readonly Action<InputActionContext> _callback;
     private Vector2 _value;
 
-    private InputAction(Func<InputState, Vector2> read, Action<InputActionContext> callback) => (_read, _callback) = (read, callback);
+    private InputAction(Func<InputState, Vector2> read, Action<InputActionContext> callback) =>
+        (_read, _callback) = (read, callback);
 
     public static InputAction Button(Key key, Action<InputActionContext> callback) =>
         new(input => new Vector2(Amount(input, key), 0f), callback);
@@ -36,7 +37,8 @@ public sealed class InputAction
             _callback(new InputActionContext(InputActionPhase.Started, _value));
         }
 
-        _callback(new InputActionContext(_value == Vector2.Zero ? InputActionPhase.Canceled : InputActionPhase.Performed, _value));
+        InputActionPhase phase = _value == Vector2.Zero ? InputActionPhase.Canceled : InputActionPhase.Performed;
+        _callback(new InputActionContext(phase, _value));
     }
 
     // A press shorter than a frame counts as held for that frame.

@@ -3,7 +3,8 @@ using QModules.EventsManager;
 namespace Arenix.Game.Tutorial;
 
 /// <summary>Runs callbacks whenever one of some steps is completed.</summary>
-public sealed class TutorialStepCompletedEventCallback(List<TutorialCallback> tutorialCallbacks, List<int> tutorialSteps) : Component
+public sealed class TutorialStepCompletedEventCallback(List<TutorialCallback> tutorialCallbacks, List<int> tutorialSteps)
+    : Component
 {
     private TutorialManager _tutorialManager = null!;
 

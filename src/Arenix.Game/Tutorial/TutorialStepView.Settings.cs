@@ -20,7 +20,7 @@ public sealed partial class TutorialStepView
     /// <summary>Show at this step or any later one, unless it was completed before.</summary>
     public bool CheckIfGreaterOrEqual { get; init; }
 
-    /// <summary>Show only at exactly this step. With neither check, it shows at any step unless it was completed before.</summary>
+    /// <summary>Show only at exactly this step. With neither check, it shows at any step until it is completed.</summary>
     public bool ShouldCheckTutorialStep { get; init; } = true;
 
     /// <summary>Keep trying until it shows, as for a button that is disabled at first.</summary>

@@ -50,8 +50,9 @@ public sealed class EffectTests : IDisposable
     [InlineData(1, 0)]
     public void Particles_end_on_the_surface_of_the_layers_they_collide_with(int layer, int expectedHits)
     {
-        _host.Runtime.Scenes.Spawn(new SceneObject("Wall")).Add(new BoxCollider(new Vector2(0.2f, 9f)) { Offset = new(5.1f, 0f) });
-        ParticleSystem system = Spawn(new ParticleSystem(Puff with { Speed = 70f, Spread = 40f, CollidesWith = LayerMask.Of(layer) }));
+        _host.Runtime.Scenes.Spawn(new SceneObject("Wall")).Add(new BoxCollider(new(0.2f, 9f)) { Offset = new(5.1f, 0f) });
+        ParticleSettings spray = Puff with { Speed = 70f, Spread = 40f, CollidesWith = LayerMask.Of(layer) };
+        ParticleSystem system = Spawn(new ParticleSystem(spray));
         List<CastHit> hits = [];
         system.Collided += hits.Add;
         _host.RunSeconds(0.3f);

@@ -25,14 +25,16 @@ public sealed class InputActionTests
 
         Vector2 right = Vector2.UnitX;
         Assert.Equal(
-            [new(Started, right), new(Performed, right), new(Performed, new(1f, -1f)), new(Performed, right), new(Canceled)], heard);
+            [new(Started, right), new(Performed, right), new(Performed, new(1f, -1f)), new(Performed, right), new(Canceled)],
+            heard);
     }
 
     [Fact]
     public void A_seat_holds_one_player_at_a_time()
     {
         List<InputActions> joined = [];
-        var joining = new PlayerJoining(new PlayerSeat(Key.W, () => new SceneObject("Player").Add(new InputActions()).SceneObject));
+        var seat = new PlayerSeat(Key.W, () => new SceneObject("Player").Add(new InputActions()).SceneObject);
+        var joining = new PlayerJoining(seat);
         joining.PlayerJoined += joined.Add;
         using HeadlessHost host = TestApplication.Start(scene => scene.Add("Joining").Add(joining));
         int JoinedAfter(Key key)
