@@ -21,7 +21,7 @@ public sealed class CameraTests
 
         Rect view = Camera.Main!.VisibleBounds;
         Assert.True(view.Contains(battle.Player.Transform.Position));
-        Assert.Equal(view, view.Intersection(ArenaLayout.Inside.Expanded(5f)));
+        Assert.Equal(view, view.Intersection(ArenaLayout.Inside.Expanded(6f)));
     }
 
     [Theory]

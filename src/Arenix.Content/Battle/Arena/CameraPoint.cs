@@ -6,7 +6,7 @@ namespace Arenix.Content.Battle.Arena;
 /// </summary>
 public sealed class CameraPoint : Component
 {
-    private const float Clearance = 12f;
+    private const float Clearance = 11f;
 
     private Vector2 _restPosition;
 
