@@ -36,7 +36,7 @@ public static class GamePlayScene
         var pools = new BattlePools(scene.Add("Pools"));
         pools.AddEffects(tuning.ShopConfig.GetPlayerConfig(ShopSuits.Dummy).GrenadeRadius);
 
-        // The order is the order of starting: the HUD's grenade button listens for the units, and the input reads the player's suit.
+        // They start in this order: the HUD's grenade button listens for the units, and the input reads the player's suit.
         var hud = new BattleHud(scene);
         AddRules(scene);
         AddInput(scene, hud);
@@ -80,13 +80,16 @@ public static class GamePlayScene
     {
         SceneObject rules = scene.Add("Rules");
         rules.Add(new CollisionManager(
-            BattleLayers.Layer(BattleLayers.Suit), BattleLayers.Layer(BattleLayers.Bullet), BattleLayers.Layer(LayerNames.Obstacle)));
+            BattleLayers.Layer(BattleLayers.Suit),
+            BattleLayers.Layer(BattleLayers.Bullet),
+            BattleLayers.Layer(LayerNames.Obstacle)));
         rules.Add(new ExplosionService());
         rules.Add(new GrenadeSpawner());
         rules.Add(new GameRoundHandler());
         rules.Add(new GameUI());
         rules.Add(new SessionHandler());
-        rules.Add(new UnitsHandler(rules.AddChild("Player's start", new Vector2(-20f, 0f)).Transform, rules.AddChild("Robot's start").Transform)
+        Transform playersStart = rules.AddChild("Player's start", new Vector2(-20f, 0f)).Transform;
+        rules.Add(new UnitsHandler(playersStart, rules.AddChild("Robot's start").Transform)
         {
             InstantiateEnemies = true,
         });

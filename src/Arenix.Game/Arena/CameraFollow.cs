@@ -31,7 +31,8 @@ public sealed class CameraFollow(Transform leftBorder, Transform rightBorder) : 
         GetShootingDirection();
     }
 
-    public void GetShootingDirection() => _iShootingDirection = _targetPlayerBehaviour?.SceneObject.FindInChildren<IShootingDirection>();
+    public void GetShootingDirection() =>
+        _iShootingDirection = _targetPlayerBehaviour?.SceneObject.FindInChildren<IShootingDirection>();
 
     protected override void OnCreate() => _camera = SceneObject.Get<Camera>();
 
@@ -48,7 +49,9 @@ public sealed class CameraFollow(Transform leftBorder, Transform rightBorder) : 
         }
 
         Vector2 basePoint = BetweenWalls(_targetPlayerBehaviour.CameraTarget.Position);
-        Transform.Position = _iShootingDirection is { } aim ? EaseTowardAim(basePoint, aim, _targetPlayerBehaviour.UnitBehaviour) : basePoint;
+        Transform.Position = _iShootingDirection is { } aim
+            ? EaseTowardAim(basePoint, aim, _targetPlayerBehaviour.UnitBehaviour)
+            : basePoint;
     }
 
     private Vector2 EaseTowardAim(Vector2 basePoint, IShootingDirection aim, UnitBehaviour unit)

@@ -4,7 +4,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Arena;
 
-/// <summary>Rocks the battle camera for a moment. A level-up stops it, since the pause that follows would never let it end.</summary>
+/// <summary>
+/// Rocks the battle camera for a moment. A level-up stops it, since the pause that follows would never let it end.
+/// </summary>
 public sealed class CameraShaker : Component, IEventListener<WeaponLevelUp>
 {
     private GameData _gameData = null!;
@@ -29,9 +31,10 @@ public sealed class CameraShaker : Component, IEventListener<WeaponLevelUp>
     private IEnumerable<Wait> RunShake()
     {
         _shouldStop = false;
+        float duration = _gameData.CameraShakeDuration;
 
         // A shake begun in the frame of a pause misses the stop, so it watches the time scale too.
-        for (float elapsed = 0f; !_shouldStop && Time.Scale > 0f && elapsed < _gameData.CameraShakeDuration; elapsed += Time.Delta)
+        for (float elapsed = 0f; !_shouldStop && Time.Scale > 0f && elapsed < duration; elapsed += Time.Delta)
         {
             Transform.Rotation = Random.Range(-_gameData.CameraShakeMagnitude, _gameData.CameraShakeMagnitude);
             yield return Wait.NextFrame;

@@ -2,7 +2,9 @@ using Arenix.Game.Data;
 
 namespace Arenix.Game.Arena;
 
-/// <summary>Applies the tuning's two switches: whether units, and whether their bullets, collide with the arena's blocks.</summary>
+/// <summary>
+/// Applies the tuning's two switches: whether units, and whether their bullets, collide with the arena's blocks.
+/// </summary>
 public sealed class CollisionManager(int playerLayer, int playerBulletsLayer, int blocksLayer) : Component
 {
     private const int LastLayer = 31;

@@ -24,9 +24,12 @@ public sealed class SpawnMap(Transform? leftLowerPoint, Transform? rightUpperPoi
     public List<List<bool>> GridMap { get; } = [];
 
     /// <summary>The rectangle between the corners, if both are there.</summary>
-    public Rect? Area => LeftLowerPoint.Exists() && RightUpperPoint.Exists() ? new Rect(LeftLowerPoint.Position, RightUpperPoint.Position) : null;
+    public Rect? Area =>
+        LeftLowerPoint.Exists() && RightUpperPoint.Exists() ? new Rect(LeftLowerPoint.Position, RightUpperPoint.Position) : null;
 
-    /// <summary>The nearest free point that is at least <paramref name="minDistance"/> away. Of equals, the last in the list.</summary>
+    /// <summary>
+    /// The nearest free point that is at least <paramref name="minDistance"/> away. Of equals, the last in the list.
+    /// </summary>
     public SpawnPoint? FindSpawnPoint(Vector2 targetPos, float minDistance = 0f)
     {
         if (SpawnMapList is null)
@@ -65,7 +68,8 @@ public sealed class SpawnMap(Transform? leftLowerPoint, Transform? rightUpperPoi
             for (float y = area.Min.Y; y <= area.Max.Y; y += _spawnPointStep)
             {
                 var position = new Vector2(x, y);
-                bool isBusy = Physics.CircleCast(position, _spawnPointStep / 2f, Vector2.One, ProbeDistance, LayerMask.All, _raycastHits) > 0;
+                bool isBusy = Physics.CircleCast(
+                    position, _spawnPointStep / 2f, Vector2.One, ProbeDistance, LayerMask.All, _raycastHits) > 0;
                 SpawnMapList.Add(new SpawnPoint(GridMap.Count, column.Count, position, isBusy));
                 column.Add(!isBusy);
             }

@@ -9,7 +9,8 @@ using QModules.EventsManager;
 namespace Arenix.Game.Hud;
 
 /// <summary>The faces that the player's robot pulls: a greeting before a duel, cheers for kills, and its own death.</summary>
-public sealed class EmojiView(Animator emojiAnimator, Image emojiImage, IReadOnlyDictionary<EmojiType, Sprite> emojiSprites) : Component
+public sealed class EmojiView(Animator emojiAnimator, Image emojiImage, IReadOnlyDictionary<EmojiType, Sprite> emojiSprites)
+    : Component
 {
     /// <summary>The animator's flag that clears the face.</summary>
     public const string EmojiDefault = "emoji_default";
@@ -81,7 +82,8 @@ public sealed class EmojiView(Animator emojiAnimator, Image emojiImage, IReadOnl
         {
             ShowEmoji(EmojiType.Dead);
         }
-        else if (!IsFriendlyMatch && death.UnitBehaviour.IsEnemy && !_unitBehaviour.IsDied && death.BulletData.UnitBehaviour is { } killer)
+        else if (!IsFriendlyMatch && death.UnitBehaviour.IsEnemy && !_unitBehaviour.IsDied
+            && death.BulletData.UnitBehaviour is { } killer)
         {
             ShowEmoji(killer.IsPlayer ? EmojiType.Awe : EmojiType.Happy);
         }

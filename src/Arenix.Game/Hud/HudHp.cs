@@ -5,7 +5,7 @@ namespace Arenix.Game.Hud;
 
 /// <summary>Shows a unit's share of its hit points on a bar that runs from 0 to 1.</summary>
 /// <param name="hpSlider">The bar, on an object of its own.</param>
-/// <param name="unitBehaviour">The unit whose template holds the bar, which then hides at its death. A pooled bar has none.</param>
+/// <param name="unitBehaviour">The unit that holds the bar, which hides at its death. A pooled bar has none.</param>
 public sealed class HudHp(Slider hpSlider, UnitBehaviour? unitBehaviour = null) : Component
 {
     private readonly Slider _hpSlider = hpSlider;

@@ -20,7 +20,8 @@ public sealed class MissionBackgroundView(SpriteRenderer? spriteRenderer = null)
 
     protected override void OnStart()
     {
-        if (_playerData.BattleMode != BattleMode.FriendlyMatch && _missionsConfig.GetMission(_playerData.MissionID).BackgroundSprite is { } backdrop)
+        if (_playerData.BattleMode != BattleMode.FriendlyMatch
+            && _missionsConfig.GetMission(_playerData.MissionID).BackgroundSprite is { } backdrop)
         {
             (_spriteRenderer ?? SceneObject.Find<SpriteRenderer>())?.Sprite = backdrop;
         }

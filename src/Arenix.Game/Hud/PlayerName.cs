@@ -20,7 +20,9 @@ public sealed class PlayerName(Label nameLabel) : Component
         _gameRoundHandler = gameRoundHandler;
     }
 
-    protected override void OnStart() => _nameLabel.Text = (_playerData.BattleMode, SceneObject.GetInParents<UnitBehaviour>()) switch
+    protected override void OnStart() => _nameLabel.Text = NameOf(SceneObject.GetInParents<UnitBehaviour>());
+
+    private string NameOf(UnitBehaviour unit) => (_playerData.BattleMode, unit) switch
     {
         (BattleMode.FakePvP, { IsPlayer: true }) => "You",
         (BattleMode.FakePvP, { IsFakePlayer: true }) => _gameRoundHandler.RandomFakePlayerName,

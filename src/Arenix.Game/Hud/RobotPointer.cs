@@ -11,7 +11,8 @@ namespace Arenix.Game.Hud;
 /// <param name="aiRobotColor">The colour for the player's robot.</param>
 /// <param name="enemyColor">The colour for enemies.</param>
 /// <param name="offsetCoeff">The share of the screen, about its centre, whose edge the arrow runs along.</param>
-public sealed class RobotPointer(Image view, Color aiRobotColor, Color enemyColor, float offsetCoeff = 0.9f) : Component, IDirectionable
+public sealed class RobotPointer(Image view, Color aiRobotColor, Color enemyColor, float offsetCoeff = 0.9f)
+    : Component, IDirectionable
 {
     private static readonly Vector2 ViewportCenter = new(0.5f);
 
@@ -29,7 +30,8 @@ public sealed class RobotPointer(Image view, Color aiRobotColor, Color enemyColo
     private List<Image> _images = [];
 
     [Inject]
-    public void Construct([Id(BattleIds.WorldCanvasTransform)] Transform worldCanvasTransform) => _worldCanvasTransform = worldCanvasTransform;
+    public void Construct([Id(BattleIds.WorldCanvasTransform)] Transform worldCanvasTransform) =>
+        _worldCanvasTransform = worldCanvasTransform;
 
     public Vector2 GetDirection() => _playerBehaviour.Exists() && _mainCamera.Exists()
         ? _playerBehaviour.Transform.Position - _mainCamera.Transform.Position

@@ -11,7 +11,8 @@ public sealed class BlackScreen(Image view) : Component
 
     public void FadeOut(float duration, Ease ease) => Fade(1f, 0f, duration, ease);
 
-    public void FadeInFadeOut(float duration, Ease ease) => Fade(0f, 1f, duration, ease).Then(() => FadeOut(duration, Ease.Linear));
+    public void FadeInFadeOut(float duration, Ease ease) =>
+        Fade(0f, 1f, duration, ease).Then(() => FadeOut(duration, Ease.Linear));
 
     private Tween Fade(float from, float to, float duration, Ease ease)
     {

@@ -5,7 +5,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>Two against two: a side scores when both of the other's units are down. A robot that isn't there counts as down.</summary>
+/// <summary>
+/// Two against two: a side scores when both of the other's units are down. A robot that isn't there counts as down.
+/// </summary>
 internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHandler, CameraFollow cameraFollow)
     : AMatchRules(playerData, unitsHandler)
 {
@@ -30,5 +32,6 @@ internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHand
         return IsNewlyBeaten(UnitsHandler.PlayerBehaviour, UnitsHandler.AIController) ? ScoreForOpponent() : Verdict.PlayOn;
     }
 
-    private bool IsNewlyBeaten(PlayerBehaviour? player, PlayerBehaviour? robot) => !player.IsAlive() && !robot.IsAlive() && _beatenSides.Add(player);
+    private bool IsNewlyBeaten(PlayerBehaviour? player, PlayerBehaviour? robot) =>
+        !player.IsAlive() && !robot.IsAlive() && _beatenSides.Add(player);
 }

@@ -4,7 +4,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>The player against the robot: every death is a point for the other. The final score is kept for the robot's chat.</summary>
+/// <summary>
+/// The player against the robot: every death is a point for the other. The final score is kept for the robot's chat.
+/// </summary>
 internal sealed class FriendlyMatchRules(PlayerData playerData, UnitsHandler unitsHandler) : AMatchRules(playerData, unitsHandler)
 {
     public override Verdict RuleOn(UnitDied death)

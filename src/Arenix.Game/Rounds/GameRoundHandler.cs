@@ -8,7 +8,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>The battle's referee. It puts every death to the rules of the mode, changes rounds, and finishes the battle once.</summary>
+/// <summary>
+/// The battle's referee. It puts every death to the rules of the mode, changes rounds, and finishes the battle once.
+/// </summary>
 public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 {
     private const float DeathEffectDuration = 1f;
@@ -30,7 +32,9 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 
     public string RandomFakePlayerName { get; private set; } = string.Empty;
 
-    /// <summary>Whether the rules or the clock have settled the battle, or the player has left it. No later death changes anything.</summary>
+    /// <summary>
+    /// Whether the rules or the clock have settled the battle, or the player has left it. No later death changes anything.
+    /// </summary>
     public bool IsDecided => _hasVerdict || _timer.IsFinished || _playerData.BattleMode != _mode;
 
     [Inject]
@@ -76,7 +80,8 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 
     public void OnEventSent(UnitDied @event)
     {
-        _explosionService.StartEffect(ExplosionType.PlayerExplosion, @event.UnitBehaviour.Transform.Position, DeathEffectDuration);
+        _explosionService.StartEffect(
+            ExplosionType.PlayerExplosion, @event.UnitBehaviour.Transform.Position, DeathEffectDuration);
         Verdict verdict = IsDecided ? Verdict.PlayOn : _rules?.RuleOn(@event) ?? Verdict.PlayOn;
         if (verdict == Verdict.NextRound)
         {

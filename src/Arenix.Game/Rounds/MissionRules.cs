@@ -4,7 +4,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>A mission is lost with the player's unit, and won when as many enemies have died, waves included, as its groups hold.</summary>
+/// <summary>
+/// A mission is lost with the player's unit, and won when as many enemies have died, waves included, as its groups hold.
+/// </summary>
 internal sealed class MissionRules : IBattleRules
 {
     private readonly PlayerData _playerData;

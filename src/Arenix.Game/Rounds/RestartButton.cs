@@ -5,7 +5,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>Leaves the battle without its reward popups: as a loss when the player asks to, as a win when the clock has run out.</summary>
+/// <summary>
+/// Leaves the battle without its reward popups: as a loss when the player asks to, as a win when the clock has run out.
+/// </summary>
 public sealed class RestartButton : Component, IEventListener<CountdownTimerFinished>
 {
     private PlayerData _playerData = null!;

@@ -5,8 +5,12 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>The round clock. It announces its last seconds, shows the score and the result, and ends the battle when it runs out.</summary>
-public sealed class Timer(Label timerLabel, Label scoreLabel, SceneObject victoryLabel, SceneObject loseLabel, SceneObject drawLabel) : Component
+/// <summary>
+/// The round clock. It announces its last seconds, shows the score and the result, and ends the battle when it runs out.
+/// </summary>
+public sealed class Timer(
+    Label timerLabel, Label scoreLabel, SceneObject victoryLabel, SceneObject loseLabel, SceneObject drawLabel)
+    : Component
 {
     private const float EarlierThreshold = 3.75f;
     private const float BeforeThreshold = 2f;
@@ -45,7 +49,9 @@ public sealed class Timer(Label timerLabel, Label scoreLabel, SceneObject victor
     /// <summary>Holds the clock without a result, for a battle whose end waits on the player.</summary>
     public void Stop() => _timerActive = false;
 
-    /// <summary>Stops the clock and shows the result, once. A match goes by its score, whatever <paramref name="isWin"/> says.</summary>
+    /// <summary>
+    /// Stops the clock and shows the result, once. A match goes by its score, whatever <paramref name="isWin"/> says.
+    /// </summary>
     public void FinishGameRound(bool isWin)
     {
         if (IsFinished)

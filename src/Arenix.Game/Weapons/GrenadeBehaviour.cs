@@ -5,7 +5,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Weapons;
 
-/// <summary>A thrown grenade. When its fuse ends it hurts the thrower's suited opponents within reach; wave enemies are spared.</summary>
+/// <summary>
+/// A thrown grenade. When its fuse ends it hurts the thrower's suited opponents within reach; wave enemies are spared.
+/// </summary>
 public sealed class GrenadeBehaviour : Component
 {
     private PlayerData _playerData = null!;
@@ -27,7 +29,8 @@ public sealed class GrenadeBehaviour : Component
         PlayerConfig config = unitBehaviour.Config;
         bool isLeft = unitBehaviour.PlayerBehaviour is { IsLeft: true };
         _rigidbody2d.Wake();
-        _rigidbody2d.AddForce(Vector2.FromAngle(isLeft ? 180f - config.GrenadeAngle : config.GrenadeAngle) * config.GrenadeImpulse);
+        _rigidbody2d.AddForce(
+            Vector2.FromAngle(isLeft ? 180f - config.GrenadeAngle : config.GrenadeAngle) * config.GrenadeImpulse);
 
         await Delay(config.GrenadeDuration);
         CheckGrenadeActivation(unitBehaviour);

@@ -7,7 +7,9 @@ using R3;
 
 namespace Arenix.Game.Weapons;
 
-/// <summary>The HUD's grenade button with its cooldown, and every grenade's explosion. It must start before the units handler.</summary>
+/// <summary>
+/// The HUD's grenade button with its cooldown, and every grenade's explosion. It must start before the units handler.
+/// </summary>
 public sealed class GrenadeManager(Button grenadeButton, Label timerLabel) : Component, IEventListener<UnitsInstantiatedEvent>
 {
     private readonly Button _grenadeButton = grenadeButton;

@@ -14,7 +14,8 @@ public sealed class CameraTests
     [InlineData(40f, 25f)]
     public void In_a_corner_the_view_holds_the_player_and_little_of_the_hull(float x, float y)
     {
-        using var battle = new StagedBattle(BattleMode.None, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0f, 100f));
+        using var battle = new StagedBattle(
+            BattleMode.None, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0f, 100f));
 
         StagedBattle.Pin(battle.Player, new Vector2(x, y));
         battle.Host.RunSeconds(0.5f);
@@ -29,7 +30,8 @@ public sealed class CameraTests
     [InlineData(true, 0.1f)]
     public void The_camera_leans_toward_the_aim_and_half_as_far_for_the_dead(bool isDead, float share)
     {
-        using var battle = new StagedBattle(BattleMode.None, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0.1f, 100f));
+        using var battle = new StagedBattle(
+            BattleMode.None, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0.1f, 100f));
         StagedBattle.Pin(battle.Player, new Vector2(0f, -4f));
         battle.Host.RunSeconds(1f);
 

@@ -42,10 +42,12 @@ public sealed class SpawnMapTests
         Rect unit = battle.Player.SceneObject.Get<CapsuleCollider>().Bounds;
         Vector2 origin = battle.Player.SceneObject.Get<RigidBody>().Position;
         Rect[] terrain = [.. battle.Game.Scenes.FindAll<BoxCollider>().Where(box => box.Body is null).Select(box => box.Bounds)];
-        Vector2[] free = [.. battle.Game.Get<SpawnMap>().SpawnMapList!.Where(point => !point.IsBusy).Select(point => point.Position)];
+        Vector2[] free =
+            [.. battle.Game.Get<SpawnMap>().SpawnMapList!.Where(point => !point.IsBusy).Select(point => point.Position)];
 
         Assert.NotEmpty(free);
-        Assert.DoesNotContain(free, point => terrain.Any(new Rect(unit.Min - origin + point, unit.Max - origin + point).Overlaps));
+        Assert.DoesNotContain(
+            free, point => terrain.Any(new Rect(unit.Min - origin + point, unit.Max - origin + point).Overlaps));
     }
 
     private static SpawnMap Sample(HeadlessHost host, Vector2 upperRight, float step)

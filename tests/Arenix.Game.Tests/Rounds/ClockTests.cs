@@ -57,7 +57,8 @@ public sealed class ClockTests
         battle.Game.RunUntilIn(SceneName.MetaGame);
 
         PlayerData record = battle.Record;
-        Assert.Equal((sessions + 1, level, 0, BattleMode.None), (record.SessionIndex, record.LevelIndex, record.MissionTries, record.BattleMode));
+        Assert.Equal((sessions + 1, level, 0), (record.SessionIndex, record.LevelIndex, record.MissionTries));
+        Assert.Equal(BattleMode.None, record.BattleMode);
     }
 
     private static string ShownTime(StagedBattle battle) => battle.Texts.Single(text => text is [_, _, ':', _, _]);

@@ -3,7 +3,6 @@ using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Meta;
 using Arenix.Game.Rounds;
-using Arenix.Game.Shooting;
 using Arenix.Game.Units;
 using QModules.EventsManager;
 using static Arenix.Game.Shell.ApplicationStateManager;

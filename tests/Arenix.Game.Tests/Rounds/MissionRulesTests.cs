@@ -24,7 +24,8 @@ public sealed class MissionRulesTests
         Assert.Contains("VICTORY", battle.Texts);
         Assert.DoesNotContain("DEFEAT", battle.Texts);
         Assert.Equal((1, 1), (record.EnemiesDiedByPlayer, record.EnemiesDiedByAIRobot));
-        Assert.Equal((2, 1, 1, sessions + 1), (record.MissionID, record.MissionTries, record.VictoryCounter, record.SessionIndex));
+        Assert.Equal(
+            (2, 1, 1, sessions + 1), (record.MissionID, record.MissionTries, record.VictoryCounter, record.SessionIndex));
         Assert.True(record.WasMissionPassedSuccessfully);
         battle.Game.RunUntilIn(SceneName.MetaGame);
         Assert.Equal(2, battle.Game.Record.MissionID);
@@ -50,7 +51,7 @@ public sealed class MissionRulesTests
     [InlineData(0f, true, AIRobotState.Normal)]
     [InlineData(1f, false, AIRobotState.Normal)]
     [InlineData(1f, true, AIRobotState.Infected)]
-    public void A_robot_is_infected_by_a_contagious_killer_and_no_popup_follows_the_mission(float chance, bool hasKiller, AIRobotState state)
+    public void A_contagious_killer_infects_the_robot_and_no_popup_follows(float chance, bool hasKiller, AIRobotState state)
     {
         using var battle = new StagedBattle(BattleMode.Mission, tuneUnits: config => config.Contagiousness = chance);
         PlayerBehaviour enemy = battle.NextEnemy();

@@ -2,7 +2,6 @@ using System.Reflection;
 using Arenix.Content;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
-using Arenix.Engine.Scenes;
 using Arenix.Game.Data;
 using Arenix.Game.Rounds;
 using Arenix.Game.Shooting;
@@ -12,8 +11,8 @@ using static Arenix.Game.Shell.ApplicationStateManager;
 namespace Arenix.Game.Tests.Rounds;
 
 /// <summary>
-/// The real battle scene without waves and with nobody armed, so that only the test does harm. A match is won with two points, and every
-/// mission has a group of two enemies and then one more.
+/// The real battle scene without waves and with nobody armed, so that only the test does harm. A match is won with two
+/// points, and every mission has a group of two enemies and then one more.
 /// </summary>
 internal sealed class StagedBattle : IDisposable
 {

@@ -36,8 +36,10 @@ public sealed class GrenadeTests
     [InlineData(BattleMode.None, UnitType.Player, 200f, new UnitType[0])]
     public void A_blast_hurts_the_throwers_opponents_in_reach(BattleMode mode, UnitType thrower, float radius, UnitType[] hurt)
     {
-        using var battle = new StagedBattle(mode, tuneUnits: config => (config.GrenadeRadius, config.GrenadeDamage, config.GrenadeEnabled) = (radius, 1f, true));
-        UnitBehaviour[] units = [.. new[] { battle.Player, battle.Robot }.Concat(battle.Units.Enemies).Select(unit => unit.UnitBehaviour)];
+        using var battle = new StagedBattle(
+            mode, tuneUnits: config => (config.GrenadeRadius, config.GrenadeDamage, config.GrenadeEnabled) = (radius, 1f, true));
+        UnitBehaviour[] units =
+            [.. new[] { battle.Player, battle.Robot }.Concat(battle.Units.Enemies).Select(unit => unit.UnitBehaviour)];
 
         battle.Game.Get<GrenadeSpawner>().SpawnGrenade(units.First(unit => unit.UnitType == thrower));
         Assert.True(battle.Game.Has<GrenadeBehaviour>());

@@ -2,7 +2,9 @@ using Arenix.Engine.Graphics;
 
 namespace Arenix.Content.Battle.Arena;
 
-/// <summary>Keeps a picture a little larger than the view, and slides it by that margin as the camera crosses the arena.</summary>
+/// <summary>
+/// Keeps a picture a little larger than the view, and slides it by that margin as the camera crosses the arena.
+/// </summary>
 internal sealed class Backdrop(SpriteRenderer picture, Camera camera) : Component
 {
     private const float Oversize = 1.16f;

@@ -23,7 +23,8 @@ internal static class Blocks
 
         /// <summary>A sprite from the arena's folder, at its own size.</summary>
         public SpriteRenderer AddPicture(string name, Vector2 position, int order = WorldOrder.Terrain) =>
-            parent.AddChild(name, position).Add(new SpriteRenderer(Runtime.Current.Sprites[$"arena/{name}"]) { SortingOrder = order });
+            parent.AddChild(name, position)
+                .Add(new SpriteRenderer(Runtime.Current.Sprites[$"arena/{name}"]) { SortingOrder = order });
 
         /// <summary>Fills a rectangle with whole copies of a sprite, each as near to its own size as fits.</summary>
         public SpriteRenderer AddTiles(string name, Rect bounds, int order = WorldOrder.Terrain)

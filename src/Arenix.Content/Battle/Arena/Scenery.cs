@@ -5,7 +5,9 @@ using Arenix.Game.Shell;
 
 namespace Arenix.Content.Battle.Arena;
 
-/// <summary>What lies behind the fight and takes no part in it: the backdrop, the roof's rigging, and passing lifts and drones.</summary>
+/// <summary>
+/// What lies behind the fight and takes no part in it: the backdrop, the roof's rigging, and passing lifts and drones.
+/// </summary>
 public static class Scenery
 {
     private const float ShaftX = 39f;
@@ -36,7 +38,8 @@ public static class Scenery
 
         AddRigging(root.AddChild("Rigging"));
         AddTraffic(root.AddChild("Lifts"), [() => Lift(-ShaftX), () => Lift(ShaftX)], Lifts, LiftGap);
-        AddTraffic(root.AddChild("Drones"), [() => Drone(-21f), () => Drone(-8f), () => Drone(12f), () => Drone(28f)], Drones, DroneGap);
+        AddTraffic(
+            root.AddChild("Drones"), [() => Drone(-21f), () => Drone(-8f), () => Drone(12f), () => Drone(28f)], Drones, DroneGap);
     }
 
     private static void AddRigging(SceneObject rigging)

@@ -23,7 +23,8 @@ public static class EffectPools
 
         pools.AddBlast(BattleIds.ExplosionSimplePool, Smoke(2.5f, 3), Fire(2.5f, 5, 0.4f), Flash(2.5f, hot));
         pools.AddBlast(BattleIds.HomingRocketEffectPool, Fire(2.2f, 4, 0.25f), Sparks(2.2f, hot, 7, 0.25f), Flash(2.2f, hot));
-        pools.AddBlast(BattleIds.RicochetProjectileEffectPool, Ring(1.8f, cold, 0.3f), Sparks(2f, cold, 8, 0.35f), Flash(1.6f, cold));
+        pools.AddBlast(
+            BattleIds.RicochetProjectileEffectPool, Ring(1.8f, cold, 0.3f), Sparks(2f, cold, 8, 0.35f), Flash(1.6f, cold));
         pools.AddBlast(BattleIds.LightingPool, Arcs(1.8f, cold), Sparks(1.8f, cold, 6, 0.25f));
         pools.AddBlast(BattleIds.LaserPool, Sparks(1.8f, cold, 6, 0.25f), Flash(1.4f, cold));
 
@@ -41,7 +42,7 @@ public static class EffectPools
         Ring(radius, color, 0.4f), Flash(radius, color),
     ];
 
-    /// <summary>The layers are drawn back to front. None outlasts the second that the first of them, on the root, lasts.</summary>
+    /// <summary>The layers are drawn back to front. A blast is removed after a second, so none may last longer.</summary>
     private static void AddBlast(this BattlePools pools, string id, params ParticleSettings[] layers) => pools.Add(id, () =>
     {
         var blast = new SceneObject("Blast");

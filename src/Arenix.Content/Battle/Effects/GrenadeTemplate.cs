@@ -29,7 +29,8 @@ internal static class GrenadeTemplate
             IsGlow = true,
             SortingOrder = WorldOrder.Projectiles,
         });
-        grenade.Add(new ClipPlayer(new AnimationClip("blink", 0.25f, isLooping: true).Track(Channel.Alpha(warning), 1f, 0.25f, 1f)));
+        grenade.Add(
+            new ClipPlayer(new AnimationClip("blink", 0.25f, isLooping: true).Track(Channel.Alpha(warning), 1f, 0.25f, 1f)));
         return grenade;
     }
 }

@@ -48,7 +48,8 @@ internal static class Particles
         Rotation = (0f, 360f),
         Spin = (-90f, 90f),
         SizeOverLife = [0.5f, 1f, 0.85f, 0.3f],
-        ColorOverLife = [Color.FromRgb(0xFFF6C8), Color.FromRgb(0xFFC83D), Color.FromRgb(0xFF6A3A), Color.FromRgb(0x8A2A48, 0.3f)],
+        ColorOverLife =
+            [Color.FromRgb(0xFFF6C8), Color.FromRgb(0xFFC83D), Color.FromRgb(0xFF6A3A), Color.FromRgb(0x8A2A48, 0.3f)],
     };
 
     public static ParticleSettings Sparks(float radius, Color color, int count, float seconds) => new()

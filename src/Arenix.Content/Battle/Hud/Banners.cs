@@ -23,7 +23,8 @@ internal static class Banners
         public SceneObject AddResultBanner(string text, string icon, Color color)
         {
             var reach = new Insets(Top: -Raise - (BandHeight / 2f), Bottom: Raise - (BandHeight / 2f));
-            SceneObject band = canvas.AddRect(text).StretchBetween(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), reach).Deactivated();
+            SceneObject band = canvas.AddRect(text)
+                .StretchBetween(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), reach).Deactivated();
             band.Add(Plain(Palette.Sky.WithAlpha(0.82f)));
             band.AddRect("Upper trim").AnchorTop(TrimHeight).Add(Plain(color));
             band.AddRect("Lower trim").AnchorBottom(TrimHeight).Add(Plain(color));

@@ -20,7 +20,8 @@ internal static class Controls
     {
         public void AddLeaveButton()
         {
-            Button leave = canvas.AddRect("Leave").Place(Anchor.TopRight, -Margin, -Margin, 128f, 48f).AsButton("Leave", icon: "glyphs/leave");
+            Button leave = canvas.AddRect("Leave").Place(Anchor.TopRight, -Margin, -Margin, 128f, 48f)
+                .AsButton("Leave", icon: "glyphs/leave");
             leave.Clicked += canvas.Add(new RestartButton()).Restart;
         }
 
@@ -35,7 +36,8 @@ internal static class Controls
             reload.Add(new ReloadButtonView(reload.Get<Button>(), bullets));
 
             SceneObject grenade = AddWeaponButton(row, "Grenade", "icons/grenade", Key.G);
-            Label cooldown = grenade.AddRect("Cooldown").Stretch(new Insets(Bottom: 8f)).AsText(style: TextStyle.Number with { Size = 36f });
+            Label cooldown = grenade.AddRect("Cooldown")
+                .Stretch(new Insets(Bottom: 8f)).AsText(style: TextStyle.Number with { Size = 36f });
             grenade.Add(new GrenadeManager(grenade.Get<Button>(), cooldown));
         }
 

@@ -16,7 +16,8 @@ internal static class Readouts
         /// <summary>The mission's number and the kills, top left.</summary>
         public void AddTallies()
         {
-            SceneObject column = canvas.AddRect("Tallies").Place(Anchor.TopLeft, BattleHud.Margin + 4f, -BattleHud.Margin - 4f, 184f, 0f)
+            SceneObject column = canvas.AddRect("Tallies")
+                .Place(Anchor.TopLeft, BattleHud.Margin + 4f, -BattleHud.Margin - 4f, 184f, 0f)
                 .Column(spacing: 12f).FitContent(width: false);
             SceneObject mission = column.AddRect("Mission");
             mission.With(new MissionLevelLabel(AsTally(mission, "icons/missions", "MISSION"))).With(new MissionOnly());
@@ -27,7 +28,8 @@ internal static class Readouts
         public SceneObject AddDamageVignette()
         {
             SceneObject vignette = canvas.AddRect("Damage").Stretch().Deactivated();
-            Image image = vignette.Add(new Image(Runtime.Current.Sprites["effects/vignette"]) { Color = Palette.Danger, IsRaycastTarget = false });
+            Image image = vignette.Add(
+                new Image(Runtime.Current.Sprites["effects/vignette"]) { Color = Palette.Danger, IsRaycastTarget = false });
             return vignette.With(new ClipPlayer(new AnimationClip("throb", 0.5f).Track(Channel.Alpha(image), 0.6f, 0.4f, 0.1f)));
         }
 

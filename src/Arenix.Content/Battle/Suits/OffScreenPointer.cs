@@ -13,7 +13,9 @@ internal static class OffScreenPointer
         SceneObject pointer = root.AddRect("Pointer").Sized(1.9f, 1.9f);
         pointer.Add(new Image(Runtime.Current.Sprites["glyphs/disc"]) { Color = Palette.Outline.WithAlpha(0.7f) });
         Image arrow = pointer.AddRect("Arrow").Stretch(0.3f).Add(new Image(Runtime.Current.Sprites["glyphs/arrow"]));
-        pointer.Add(new RobotPointer(arrow, Palette.Violet, Palette.Danger));
+
+        // Far enough from the screen's edge not to slip under the HUD.
+        pointer.Add(new RobotPointer(arrow, Palette.Violet, Palette.Danger, offsetCoeff: 0.78f));
         pointer.Add(new RotateTowards(pointer.Transform));
     }
 }
