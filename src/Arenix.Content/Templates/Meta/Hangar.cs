@@ -20,7 +20,7 @@ internal sealed class Hangar
     public Hangar(SceneObject canvas)
     {
         // On a narrow screen the heroes then move left, clear of the menu.
-        _stage = canvas.AddBackdrop("backgrounds/hangar", leftShare: 0.64f).SceneObject;
+        _stage = canvas.AddBackdrop("backgrounds/hangar", leftShare: 0.56f).SceneObject;
         AddHero(Wearer.Robot, RobotX).AddEscapeSign(FigureScale);
         AddHero(Wearer.Player, PlayerX);
     }

@@ -48,8 +48,8 @@ public static class HeroStands
     /// <summary>A radar that stands in for the robot while it is on the run.</summary>
     public static void AddEscapeSign(this SceneObject stand, float scale)
     {
-        SceneObject sign = stand.AddAt("Escape sign", 0.1f * scale, 0f, 1.4f * scale, 1.4f * scale)
-            .Swinging(Channel.Y, 1.5f * scale, 1.7f * scale, 2f).Deactivated();
+        SceneObject sign = stand.AddAt("Escape sign", 0.1f * scale, 0f, 2.2f * scale, 2.2f * scale)
+            .Swinging(Channel.Y, 2f * scale, 2.2f * scale, 2f).Deactivated();
         sign.AsIcon("icons/radar", Palette.Text.WithAlpha(0.85f));
         stand.Add(new HeroView(Wearer.Robot, wardrobe => sign.SetActive(wardrobe.State == AIRobotState.Escaped)));
     }

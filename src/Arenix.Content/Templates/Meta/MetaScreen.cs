@@ -30,10 +30,12 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
 
         menu.Add(new MainMenuPanel(duel.Title, duel.Description, duel.Button, missions.Button, brain));
         menu.Add(new NextStepView(
-            new(hangar.AddSpeech("I can't walk or shoot yet!\nTeach me in AI Brain.", Tone.Violet), AddPointer(brain)),
-            new(hangar.AddSpeech("All systems go! Let's take\non our first mission.", Tone.Main), AddPointer(missions.Button)),
-            new(hangar.AddSpeech("V-v-virus detected! Beat me\nin a duel to reboot me.", Tone.Infection), AddPointer(duel.Button))));
+            Hint("I can't walk or shoot yet!\nTeach me in AI Brain.", Tone.Violet, PointFromBelow(brain)),
+            Hint("All systems go! Let's take\non our first mission.", Tone.Main, PointFromLeft(missions.Button)),
+            Hint("V-v-virus detected! Beat me\nin a duel to reboot me.", Tone.Infection, PointFromLeft(duel.Button))));
         return new MetaMenu(canvas, topBar, missions.Button, shop, brain);
+
+        NextStepHint Hint(string speech, Tone tone, SceneObject hand) => new(hangar.AddSpeech(speech, tone), hand);
     }
 
     private static void AddTopBar(SceneObject bar)
@@ -43,11 +45,16 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
         bar.AddRect("Intelligence points").Place(Anchor.TopRight, -Margin, -Margin, 200f, 48f).AsIntelligenceChip();
     }
 
-    private static SceneObject AddPointer(Button button)
+    private static SceneObject PointFromBelow(Button button) => AddHand(button, Anchor.BottomRight, new Vector2(-20f, -8f), 0f);
+
+    private static SceneObject PointFromLeft(Button button) => AddHand(button, Anchor.Left, new Vector2(-16f, 0f), -90f);
+
+    private static SceneObject AddHand(Button button, Anchor edge, Vector2 offset, float degrees)
     {
-        SceneObject pointer = button.SceneObject.AddRect("Pointer").Place(Anchor.BottomRight, -20f, -8f, 0f, 0f);
-        pointer.AddRect("Hand").Sized(64f, 64f).Swinging(Channel.Y, 2f, -12f, 0.9f).AsIcon("glyphs/hand");
-        return pointer.Deactivated();
+        SceneObject holder = button.SceneObject.AddRect("Hint").Place(edge, offset, Vector2.Zero);
+        holder.Transform.LocalRotation = degrees;
+        holder.AddRect("Hand").Sized(64f, 64f).Swinging(Channel.Y, 2f, -12f, 0.9f).AsIcon("glyphs/hand");
+        return holder.Deactivated();
     }
 
     private static SceneObject AddBadge(ButtonParts tile) => tile.Root.AddBadge().Root.Swinging(Channel.Scale, 1f, 1.18f, 1.2f);
