@@ -46,8 +46,11 @@ internal sealed class TestGame : IDisposable
         set => Host.Runtime.Prefs.SetString(SessionPlayerData.Key, value);
     }
 
-    /// <summary>Starts from a new player's record as <paramref name="prepare"/> leaves it, and runs until the hangar takes clicks.</summary>
-    public static TestGame InMeta(Action<PlayerData>? prepare = null, Action<GameTuning>? tune = null, RuntimeSettings? settings = null)
+    /// <summary>
+    /// Starts from a new player's record as <paramref name="prepare"/> leaves it, and runs until the hangar takes clicks.
+    /// </summary>
+    public static TestGame InMeta(
+        Action<PlayerData>? prepare = null, Action<GameTuning>? tune = null, RuntimeSettings? settings = null)
     {
         var game = new TestGame(tune, settings);
         var record = new PlayerData(game.Tuning.ShopConfig, game.Tuning.SkillConfigList);
@@ -58,7 +61,9 @@ internal sealed class TestGame : IDisposable
         return game;
     }
 
-    /// <summary>Goes through the hangar into a battle, and stops after its first frame. The loading screen still fades out then.</summary>
+    /// <summary>
+    /// Goes through the hangar into a battle, and stops after its first frame. The loading screen still fades out then.
+    /// </summary>
     public static TestGame InBattle(
         BattleMode mode, Action<PlayerData>? prepare = null, Action<GameTuning>? tune = null, RuntimeSettings? settings = null)
     {
@@ -71,7 +76,8 @@ internal sealed class TestGame : IDisposable
     }
 
     public T Get<T>()
-        where T : class => Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        where T : class =>
+        Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     /// <summary>Whether an active object has such a component.</summary>
     public bool Has<T>()
@@ -93,7 +99,9 @@ internal sealed class TestGame : IDisposable
     public void RunUntilIn(string sceneName, float withinSeconds = 30f) =>
         RunUntil(() => Scenes.ActiveName == sceneName && !Has<LoadingScreenController>(), withinSeconds);
 
-    /// <summary>Waits until a button with this caption or name can be clicked, clicks it, and lets what it opens settle.</summary>
+    /// <summary>
+    /// Waits until a button with this caption or name can be clicked, clicks it, and lets what it opens settle.
+    /// </summary>
     public void Click(string captionOrName)
     {
         RunUntil(() => UI.FindButton(captionOrName) is not null, withinSeconds: 5f);

@@ -24,7 +24,9 @@ public static class Decor
             return light;
         }
 
-        /// <summary>A new child of a backdrop's size, scaled to cover this one. It is cropped more at the top than at the bottom.</summary>
+        /// <summary>
+        /// A new child of a backdrop's size, scaled to cover this one. It is cropped more at the top than at the bottom.
+        /// </summary>
         /// <param name="sprite">One of the backgrounds.</param>
         /// <param name="leftShare">The share of its excess width that is cropped on the left.</param>
         public Image AddBackdrop(string sprite, float leftShare = 0.5f)
@@ -36,7 +38,8 @@ public static class Decor
 
         /// <summary>Swings a value to and fro for good, also while the game is paused.</summary>
         public SceneObject Swinging(Func<Transform, Channel> channel, float from, float to, float seconds) =>
-            rect.Looping(new AnimationClip("Swing", seconds, true, Ease.InOutSine).Track(channel(rect.Transform), from, to, from));
+            rect.Looping(
+                new AnimationClip("Swing", seconds, true, Ease.InOutSine).Track(channel(rect.Transform), from, to, from));
 
         /// <summary>Turns clockwise for good, also while the game is paused.</summary>
         public SceneObject Spinning(float secondsPerTurn) =>

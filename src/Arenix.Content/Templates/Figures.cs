@@ -6,7 +6,9 @@ using Arenix.Game.Shop;
 
 namespace Arenix.Content.Templates;
 
-/// <summary>Units as UI pictures, built from their pieces in the display pose. A figure faces right, with its feet at its origin.</summary>
+/// <summary>
+/// Units as UI pictures, built from their pieces in the display pose. A figure faces right, with its feet at its origin.
+/// </summary>
 public static class Figures
 {
     private const float HipHeight = 1.45f;
@@ -26,7 +28,8 @@ public static class Figures
     public static SceneObject? Enemy(string name, float scale)
     {
         string folder = name.ToLowerInvariant();
-        return Runtime.Current.Sprites.Find($"units/{folder}/head") is null ? null : Build(folder, "head", scale, 2.2f).Mirrored();
+        bool isDrawn = Runtime.Current.Sprites.Find($"units/{folder}/head") is not null;
+        return isDrawn ? Build(folder, "head", scale, breathSeconds: 2.2f).Mirrored() : null;
     }
 
     public static SceneObject Mirrored(this SceneObject figure)
@@ -85,7 +88,8 @@ public static class Figures
             Sprite sprite = Runtime.Current.Sprites[$"units/{folder}/{piece}"];
             SceneObject joint = parent.AddRect(piece).Place(Anchor.Center, x, y, 0f, 0f);
             joint.Transform.LocalRotation = degrees;
-            joint.AddRect("Picture").Place(Anchor.Center, sprite.Bounds.Center, sprite.Size).Add(new Image(sprite) { IsRaycastTarget = false });
+            joint.AddRect("Picture").Place(Anchor.Center, sprite.Bounds.Center, sprite.Size)
+                .Add(new Image(sprite) { IsRaycastTarget = false });
             return joint;
         }
     }

@@ -5,7 +5,9 @@ using Arenix.Game.Shell;
 
 namespace Arenix.Game.Meta;
 
-/// <summary>Ends a duel with an infected robot: the robot's new state is written as it opens, and its button finishes the battle.</summary>
+/// <summary>
+/// Ends a duel with an infected robot: the robot's new state is written as it opens, and its button finishes the battle.
+/// </summary>
 public abstract class ARobotStatePopup(Button okButton, AIRobotState newState, bool isWin) : APopup
 {
     protected PlayerData PlayerData { get; set; } = null!;

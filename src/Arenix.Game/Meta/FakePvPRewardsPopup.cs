@@ -12,7 +12,8 @@ public sealed class FakePvPRewardsPopup(Label victoryRewardLabel, Label intellig
     protected override bool IsVictory => PlayerData.PlayerWinScore > PlayerData.OpponentWinScore;
 
     [Inject]
-    public void Construct(PlayerData playerData, MetaGameData metaGameData) => (PlayerData, _metaGameData) = (playerData, metaGameData);
+    public void Construct(PlayerData playerData, MetaGameData metaGameData) =>
+        (PlayerData, _metaGameData) = (playerData, metaGameData);
 
     protected override void PayMoney() => PlayerData.Money += IsVictory ? _metaGameData.PlayerVsPlayerRewards : 0;
 

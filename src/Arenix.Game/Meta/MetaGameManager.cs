@@ -55,7 +55,9 @@ public sealed partial class MetaGameManager : Component
 
     public void SetFriendlyMatchBattleMode() => SetBattleMode(BattleMode.FriendlyMatch);
 
-    /// <summary>A balance that is shown rounded up to the price becomes what is shown, so that it never looks enough in vain.</summary>
+    /// <summary>
+    /// A balance that is shown rounded up to the price becomes what is shown, so that it never looks enough in vain.
+    /// </summary>
     public void RoundingMoney(long price)
     {
         if (_playerData.Money >= price)

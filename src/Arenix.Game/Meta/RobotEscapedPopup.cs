@@ -5,7 +5,8 @@ using Arenix.Game.Rounds;
 namespace Arenix.Game.Meta;
 
 /// <summary>An infected robot has won its duel, and is gone for a while.</summary>
-public sealed class RobotEscapedPopup(Label titleLabel, Button okButton) : ARobotStatePopup(okButton, AIRobotState.Escaped, isWin: false)
+public sealed class RobotEscapedPopup(Label titleLabel, Button okButton)
+    : ARobotStatePopup(okButton, AIRobotState.Escaped, isWin: false)
 {
     private ShopConfig _shopConfig = null!;
 

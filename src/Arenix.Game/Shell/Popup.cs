@@ -2,7 +2,9 @@ using Arenix.Engine.UI;
 
 namespace Arenix.Game.Shell;
 
-/// <summary>A popup of the shell, shown in a <see cref="PopupScreenController"/>. The game's own derive from <see cref="APopup"/>.</summary>
+/// <summary>
+/// A popup of the shell, shown in a <see cref="PopupScreenController"/>. The game's own derive from <see cref="APopup"/>.
+/// </summary>
 public class Popup(PopupLayout layout) : Component
 {
     protected PopupLayout Sections => layout;

@@ -1,6 +1,8 @@
 namespace Arenix.Game.Shell;
 
-/// <summary>A full screen of the shell. Unless a subclass animates it, showing and hiding do nothing and never call back.</summary>
+/// <summary>
+/// A full screen of the shell. Unless a subclass animates it, showing and hiding do nothing and never call back.
+/// </summary>
 public class ScreenController : Component
 {
     protected ApplicationInstance ApplicationInstance { get; private set; } = null!;

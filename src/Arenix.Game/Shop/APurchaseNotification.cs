@@ -5,7 +5,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Shop;
 
-/// <summary>A badge that says that something can be bought. It looks again after each purchase, and whenever a popup closes.</summary>
+/// <summary>
+/// A badge that says that something can be bought. It looks again after each purchase, and whenever a popup closes.
+/// </summary>
 public abstract class APurchaseNotification(SceneObject notification)
     : Component, IEventListener<SpentMoneyEvent>, IEventListener<ClosePopupEvent>
 {

@@ -11,7 +11,8 @@ public sealed class HeroView(Wearer wearer, Action<Wardrobe> show) : Component
     private (ShopSuits, int, AIRobotState)? _shown;
 
     [Inject]
-    public void Construct(PlayerData playerData, ShopConfig shopConfig) => _wardrobe = new Wardrobe(wearer, playerData, shopConfig);
+    public void Construct(PlayerData playerData, ShopConfig shopConfig) =>
+        _wardrobe = new Wardrobe(wearer, playerData, shopConfig);
 
     protected override void OnLateFrame()
     {

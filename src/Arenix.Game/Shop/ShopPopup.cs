@@ -7,7 +7,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Shop;
 
-/// <summary>Sells and equips the five suits, in one row for the player and one for the robot. Each list is in suit order.</summary>
+/// <summary>
+/// Sells and equips the five suits, in one row for the player and one for the robot. Each list is in suit order.
+/// </summary>
 public sealed partial class ShopPopup(
     IReadOnlyList<Label> titles, IReadOnlyList<SuitOffer> playerOffers, IReadOnlyList<SuitOffer> robotOffers)
     : APopup, IEventListener<SpentMoneyEvent>
@@ -111,7 +113,9 @@ public sealed partial class ShopPopup(
     }
 
     private bool CanChoose(Wardrobe wardrobe, ShopSuits suit) =>
-        wardrobe.CanShop && suit != wardrobe.Equipped && (wardrobe.Owns(suit) || _metaGameManager.CanAfford(wardrobe.PriceOf(suit)));
+        wardrobe.CanShop
+        && suit != wardrobe.Equipped
+        && (wardrobe.Owns(suit) || _metaGameManager.CanAfford(wardrobe.PriceOf(suit)));
 
     private void Choose(Row row, ShopSuits suit)
     {

@@ -60,7 +60,9 @@ public sealed class Wardrobe(Wearer wearer, PlayerData playerData, ShopConfig sh
 
     public void Equip(ShopSuits suit) => EquippedField = suit;
 
-    /// <summary>Pays for the next level. From the top level it puts on the next suit at level 1, without buying that suit.</summary>
+    /// <summary>
+    /// Pays for the next level. From the top level it puts on the next suit at level 1, without buying that suit.
+    /// </summary>
     public void Upgrade()
     {
         playerData.Money -= UpgradePrice;

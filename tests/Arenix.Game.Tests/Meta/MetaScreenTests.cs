@@ -21,6 +21,23 @@ public sealed class MetaScreenTests
         Assert.Equal(isLocked, game.UI.Texts.Contains("Win mission 5 to unlock"));
     }
 
+    [Theory]
+    [InlineData(1, 0, AIRobotState.Normal, "Teach me")]
+    [InlineData(1, 1, AIRobotState.Normal, "first mission")]
+    [InlineData(6, 1, AIRobotState.Infected, "in a duel")]
+    [InlineData(2, 0, AIRobotState.Normal, null)]
+    public void The_robot_says_what_to_do_next(int mission, int skills, AIRobotState state, string? hint)
+    {
+        using var game = TestGame.InMeta(record =>
+        {
+            (record.MissionID, record.AIRobotState) = (mission, state);
+            record.AIBrainData.WalkingPoints = record.AIBrainData.ShootingPoints = skills;
+        });
+
+        string[] hints = ["Teach me", "first mission", "in a duel"];
+        Assert.Equal(hint, hints.SingleOrDefault(words => game.UI.Texts.Any(text => text.Contains(words))));
+    }
+
     [Fact]
     public void A_search_ends_in_a_match_unless_it_is_cancelled()
     {

@@ -35,6 +35,7 @@ public sealed class GamePopupTests
     {
         using var game = TestGame.InMeta();
 
-        Assert.Contains("NoSuchPopup", Assert.Throws<KeyNotFoundException>(() => game.Get<ShowPopupTool>().ShowPopup("NoSuchPopup")).Message);
+        Assert.Contains(
+            "NoSuchPopup", Assert.Throws<KeyNotFoundException>(() => game.Get<ShowPopupTool>().ShowPopup("NoSuchPopup")).Message);
     }
 }

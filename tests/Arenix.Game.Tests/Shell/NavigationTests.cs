@@ -66,7 +66,8 @@ public sealed class NavigationTests
         game.Get<ApplicationStateManager>().NavigateToApplicationState(ApplicationState.None);
         game.RunUntilIn(SceneName.MainMenu);
 
-        Assert.Equal("Navigating to a None state has failed. Returning to the main menu.", Assert.Single(game.Host.Errors).Message);
+        Assert.Equal(
+            "Navigating to a None state has failed. Returning to the main menu.", Assert.Single(game.Host.Errors).Message);
         game.Host.ClearLog();
     }
 

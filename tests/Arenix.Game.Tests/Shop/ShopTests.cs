@@ -57,7 +57,8 @@ public sealed class ShopTests
     [Fact]
     public void An_infected_robot_cannot_shop()
     {
-        using var game = TestGame.InMeta(record => (record.Money, record.AIRobotState) = (100_000, AIRobotState.Infected), Prices);
+        using var game = TestGame.InMeta(
+            record => (record.Money, record.AIRobotState) = (100_000, AIRobotState.Infected), Prices);
         game.Click("Shop");
 
         Assert.NotNull(game.UI.FindButton("Player BoltBrute"));
@@ -103,7 +104,8 @@ public sealed class ShopTests
             (record.Money, record.AIRobotState) = (money, robot);
             if (playerHasAll)
             {
-                (record.PlayerBoughtShopSuits, record.PlayerEquipped, record.PlayerSuitLevel) = ([.. Wardrobe.Suits], NovaNemesis, 3);
+                record.PlayerBoughtShopSuits = [.. Wardrobe.Suits];
+                (record.PlayerEquipped, record.PlayerSuitLevel) = (NovaNemesis, 3);
             }
         });
 
@@ -126,7 +128,8 @@ public sealed class ShopTests
     }
 
     private static bool HasBadge<T>(TestGame game)
-        where T : APurchaseNotification => game.Get<T>().SceneObject.FindAllInChildren<Label>().Exists(label => label.Text == "!");
+        where T : APurchaseNotification =>
+        game.Get<T>().SceneObject.FindAllInChildren<Label>().Exists(label => label.Text == "!");
 
     private static Wardrobe WardrobeOf(TestGame game, Wearer wearer) => new(wearer, game.Record, game.Tuning.ShopConfig);
 

@@ -17,7 +17,8 @@ internal sealed class WindowDriver : IDisposable
     public string Title => _display.Xdotool("getwindowname", _window);
 
     /// <summary>Returns once the window has drawn its first frame.</summary>
-    public static WindowDriver Open(string assembly, string size, params string[] arguments) => Open(assembly, size, [], arguments);
+    public static WindowDriver Open(string assembly, string size, params string[] arguments) =>
+        Open(assembly, size, [], arguments);
 
     /// <summary>With more environment variables.</summary>
     public static WindowDriver Open(string assembly, string size, (string Name, string Value)[] variables, string[] arguments)

@@ -14,7 +14,8 @@ public static class GearPopupTemplate
     {
         var frame = new PopupFrame(PopupName.Gear, "Gear", "icons/gear", 1040f, 616f);
         frame.AddMoneyChip();
-        return frame.ClosableAs(new GearPopup(AddCard(frame, Wearer.Player, Anchor.Left), AddCard(frame, Wearer.Robot, Anchor.Right)));
+        return frame.ClosableAs(
+            new GearPopup(AddCard(frame, Wearer.Player, Anchor.Left), AddCard(frame, Wearer.Robot, Anchor.Right)));
     }
 
     private static GearCard AddCard(PopupFrame frame, Wearer wearer, Anchor side)
@@ -26,7 +27,8 @@ public static class GearPopupTemplate
             stand.AddEscapeSign(FigureScale);
         }
 
-        card.AddAt("Wearer", 120f, 184f, 208f, 32f).AsStat(wearer.Icon(), wearer.Name(), TextStyle.Heading with { Size = 20f }, wearer.Color());
+        card.AddAt("Wearer", 120f, 184f, 208f, 32f)
+            .AsStat(wearer.Icon(), wearer.Name(), TextStyle.Heading with { Size = 20f }, wearer.Color());
         Label name = card.AddAt("Suit", 120f, 140f, 208f, 48f).AsText("", TextStyle.Title, Anchor.Left);
         Label hp = AddStat(card, 64f, "icons/heart");
         Label attack = AddStat(card, -8f, "icons/attack");

@@ -7,7 +7,9 @@ using Arenix.Game.Shop;
 
 namespace Arenix.Content.Templates.Meta;
 
-/// <summary>The picture of the meta screen: the two heroes under the hangar's lamps. It is laid out in the backdrop's own units.</summary>
+/// <summary>
+/// The picture of the meta screen: the two heroes under the hangar's lamps. It is laid out in the backdrop's own units.
+/// </summary>
 internal sealed class Hangar
 {
     private const float FigureScale = 106f;
@@ -28,7 +30,8 @@ internal sealed class Hangar
     /// <summary>A hidden speech bubble over the robot.</summary>
     public SceneObject AddSpeech(string text, Tone tone)
     {
-        SceneObject speech = _stage.AddAt("Speech", RobotX, 296f).AddRect("Float").Sized(460f, 108f).Swinging(Channel.Y, 0f, 8f, 2.6f);
+        SceneObject speech = _stage.AddAt("Speech", RobotX, 296f).AddRect("Float").Sized(460f, 108f)
+            .Swinging(Channel.Y, 0f, 8f, 2.6f);
         SceneObject tail = speech.AddAt("Tail", 30f, -50f, 36f, 36f);
         tail.Transform.LocalRotation = 45f;
         tail.AsShape(tone.Face, radius: 4f);
@@ -52,9 +55,10 @@ internal sealed class Hangar
             .AsText("", TextStyle.Heading with { Size = 32f }, Anchor.Left);
         return stand.With(new HeroView(wearer, wardrobe =>
         {
+            bool isNormal = wardrobe.State == AIRobotState.Normal;
             suit.Text = wardrobe.Title;
-            caption.Text = $"{wearer.Name()} · {(wardrobe.State == AIRobotState.Normal ? $"Level {wardrobe.Level}" : wardrobe.State)}";
-            caption.Color = wardrobe.State == AIRobotState.Normal ? wearer.Color() : Palette.Infection;
+            caption.Text = isNormal ? $"{wearer.Name()} · Level {wardrobe.Level}" : $"{wearer.Name()} · {wardrobe.State}";
+            caption.Color = isNormal ? wearer.Color() : Palette.Infection;
         }));
     }
 }

@@ -6,7 +6,7 @@ namespace Arenix.Content.Templates.Meta;
 /// <summary>A wide button of the meta screen: an icon, a title and a line that says more.</summary>
 internal sealed class MenuEntry
 {
-    public MenuEntry(SceneObject rect, string title, string description, string icon, Tone tone, float titleSize)
+    public MenuEntry(SceneObject rect, string title, string description, string icon, Tone tone, float titleSize = 30f)
     {
         float height = rect.Rect.SizeDelta.Y;
         float iconSize = MathF.Min(height - 32f, 96f);

@@ -61,8 +61,10 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
 
     private MenuEntry AddMissions(SceneObject menu)
     {
-        var missions = new MenuEntry(menu.AddRect("Missions").Sized(MenuWidth, 144f), "Missions", "", "icons/missions", Tone.Main, 48f);
-        Slider bar = missions.Parts.Content.AddRect("Progress").AnchorBottom(16f, new Insets(120f, 0f, 24f, 16f)).AsBar(Palette.Health);
+        var missions = new MenuEntry(
+            menu.AddRect("Missions").Sized(MenuWidth, 144f), "Missions", "", "icons/missions", Tone.Main, 48f);
+        Slider bar = missions.Parts.Content.AddRect("Progress").AnchorBottom(16f, new Insets(120f, 0f, 24f, 16f))
+            .AsBar(Palette.Health);
         missions.Parts.Root.Add(new CampaignProgressView(missions.Description, bar));
         Opens(missions.Button, PopupName.Mission);
         return missions;
@@ -70,11 +72,12 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
 
     private MenuEntry AddDuel(SceneObject menu)
     {
-        var duel = new MenuEntry(menu.AddRect("Duel").Sized(MenuWidth, 96f), "", "", "icons/duel", Tone.Secondary, 30f);
+        var duel = new MenuEntry(menu.AddRect("Duel").Sized(MenuWidth, 96f), "", "", "icons/duel", Tone.Secondary);
         duel.Button.Clicked += manager.SetFriendlyMatchBattleMode;
         duel.Button.Clicked += manager.StartGamePlayScene;
         duel.Parts.Root.Add(new HeroView(
-            Wearer.Robot, robot => duel.Parts.Look.Tone = robot.State == AIRobotState.Infected ? Tone.Infection : Tone.Secondary));
+            Wearer.Robot,
+            robot => duel.Parts.Look.Tone = robot.State == AIRobotState.Infected ? Tone.Infection : Tone.Secondary));
         return duel;
     }
 
@@ -82,11 +85,14 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
     {
         const string Title = "Find Match";
         var entry = new MenuEntry(
-            menu.AddRect(Title).Sized(MenuWidth, 96f), Title, "Two against two, for a prize", "icons/find_match", Tone.Secondary, 30f);
+            menu.AddRect(Title).Sized(MenuWidth, 96f), Title, "Two against two, for a prize", "icons/find_match", Tone.Secondary);
         SceneObject padlock = entry.Parts.Root.AddRect("Padlock").Place(Anchor.Right, -16f, 4f, 48f, 48f);
         padlock.AsIcon("icons/lock");
         entry.Parts.Root.Add(
-            new FindMatchLockView(entry.Title, entry.Description, Title, "Win mission {X} to unlock", entry.Button) { Padlock = padlock });
+            new FindMatchLockView(entry.Title, entry.Description, Title, "Win mission {X} to unlock", entry.Button)
+            {
+                Padlock = padlock,
+            });
         Opens(entry.Button, PopupName.FindMatch);
     }
 

@@ -11,7 +11,8 @@ namespace Arenix.Content.Templates.Meta;
 /// <summary>The small parts that the meta screen and its popups share.</summary>
 public static class MetaWidgets
 {
-    public static void AsMoneyChip(this SceneObject rect) => rect.Add(new PlayerBalance(rect.AsChip("icons/money", color: Palette.Money)));
+    public static void AsMoneyChip(this SceneObject rect) =>
+        rect.Add(new PlayerBalance(rect.AsChip("icons/money", color: Palette.Money)));
 
     public static void AsIntelligenceChip(this SceneObject rect) =>
         rect.Add(new IntelligencePointsLabel(rect.AsChip("icons/intelligence", color: Palette.Violet)));

@@ -25,7 +25,8 @@ public static class RewardPopups
     public static SceneObject FakePvP()
     {
         PopupFrame frame = NewFrame(PopupName.FakePvPRewards, "Match rewards", lines: 2);
-        return Finish(frame, new FakePvPRewardsPopup(AddLine(frame, 0, "icons/money", "Prize", Palette.Money), AddPointsLine(frame, 1)));
+        return Finish(
+            frame, new FakePvPRewardsPopup(AddLine(frame, 0, "icons/money", "Prize", Palette.Money), AddPointsLine(frame, 1)));
     }
 
     public static SceneObject Duel()
@@ -55,7 +56,8 @@ public static class RewardPopups
         SceneObject defeat = AddOutcome(frame, "Better luck next time", "icons/robot", Palette.Quiet);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            victory.AddAt("Star", side * 104f, 20f, 56f, 56f).Swinging(Channel.Rotation, side * -24f, 0f, 1.8f).AsIcon("icons/star");
+            victory.AddAt("Star", side * 104f, 20f, 56f, 56f).Swinging(Channel.Rotation, side * -24f, 0f, 1.8f)
+                .AsIcon("icons/star");
         }
 
         popup.OutcomeShown += isVictory => (isVictory ? victory : defeat).SetActive(true);

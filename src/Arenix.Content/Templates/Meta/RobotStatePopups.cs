@@ -29,7 +29,8 @@ public static class RobotStatePopups
     {
         frame.Body.AddRect("View").AnchorTop(280f).AsPanel(Surfaces.Inset)
             .AddAt("Robot", -4f, -108f).AsHeroStand(Wearer.Robot, FigureScale).AddEscapeSign(FigureScale);
-        Label label = frame.Body.AddRect("Message").AnchorTop(88f, new Insets(Top: 288f)).AsText(message, TextStyle.Heading with { Size = 28f });
+        Label label = frame.Body.AddRect("Message").AnchorTop(88f, new Insets(Top: 288f))
+            .AsText(message, TextStyle.Heading with { Size = 28f });
         Button ok = frame.Body.AddRect("OK").Place(Anchor.Bottom, 0f, 0f, 256f, 64f).AsButton("OK", Tone.Main);
         ok.Shortcut = Key.Enter;
         return (label, ok);

@@ -19,7 +19,8 @@ public sealed class ShellPopups
         _root = SceneObject.NewRect("Shell popup").Sized(Width, 0f).Column(padding: 3f).FitContent(width: false)
             .AsPanel(Surfaces.Flat(Palette.Panel).Rimmed(Palette.Accent, 3f).Glowing(Tone.Accent.Lip, 28f), 24f);
 
-        SceneObject header = _root.AddRect("Header").Sized(0f, PopupFrame.HeaderHeight).AsPanel(Surfaces.Flat(Palette.Raised), 21f);
+        SceneObject header = _root.AddRect("Header").Sized(0f, PopupFrame.HeaderHeight)
+            .AsPanel(Surfaces.Flat(Palette.Raised), 21f);
         _title = header.AddRect("Title").Stretch(new Insets(24f, 0f, 72f)).AsText(title, TextStyle.Title, Anchor.Left);
         PopupCloseButton close = header.Add(new PopupCloseButton());
         header.AddRect("Close").Place(Anchor.Right, -12f, 0f, 48f, 48f).AsIconButton("glyphs/close", Tone.Danger)
@@ -55,7 +56,8 @@ public sealed class ShellPopups
 
     public static SceneObject Test()
     {
-        var parts = new ShellPopups("Test popup", "A forced popup opens on top of this one. A queued one waits until this one is closed.");
+        var parts = new ShellPopups(
+            "Test popup", "A forced popup opens on top of this one. A queued one waits until this one is closed.");
         var popup = new MainMenuTestPopup(parts._layout);
         parts.AddButton("Queue one", Tone.Secondary).Button.Clicked += () => popup.ShowTestPopup(forced: false);
         parts.AddButton("Force one", Tone.Accent).Button.Clicked += () => popup.ShowTestPopup(forced: true);

@@ -33,14 +33,16 @@ public static class ShellScreens
         Image background = screen.Add(new Image());
 
         SceneObject artwork = screen.AddRect("Artwork").Stretch();
-        artwork.AddRect("Circuit").Stretch().AsPicture("meta/circuit", Palette.Accent.WithAlpha(0.45f)).TileSize = new Vector2(256f);
+        artwork.AddRect("Circuit").Stretch()
+            .AsPicture("meta/circuit", Palette.Accent.WithAlpha(0.45f)).TileSize = new Vector2(256f);
         artwork.AddAt("Glow", 0f, 40f, 1100f, 520f).AsLight(Palette.Accent.WithAlpha(0.22f));
         artwork.AddAt("Logo", 0f, 40f, 640f, 160f).AsIcon("meta/logo");
         artwork.AddAt("Spinner", 0f, -104f, 56f, 56f).Spinning(1f).AsIcon("glyphs/spinner", Palette.Accent);
         artwork.AddAt("Text", 0f, -160f, 320f, 32f).AsText("Loading…", TextStyle.Heading, color: Palette.Quiet);
 
         CanvasGroup group = artwork.Add(new CanvasGroup());
-        return screen.With(new LoadingScreenController(background, group, LoadingSeconds, Palette.Sky.WithAlpha(0f), Palette.Sky));
+        return screen.With(
+            new LoadingScreenController(background, group, LoadingSeconds, Palette.Sky.WithAlpha(0f), Palette.Sky));
     }
 
     private static SceneObject PopupScreen()
@@ -48,8 +50,8 @@ public static class ShellScreens
         SceneObject screen = SceneObject.NewRect("Popup screen").Stretch();
         Image veil = screen.Add(new Image());
         RectTransform container = screen.AddRect("Container").Stretch().Rect;
-        return screen.With(
-            new PopupScreenController(container, veil, PopupSeconds, Palette.Outline.WithAlpha(0f), Palette.Outline.WithAlpha(0.74f)));
+        Color dimmed = Palette.Outline.WithAlpha(0.74f);
+        return screen.With(new PopupScreenController(container, veil, PopupSeconds, dimmed.WithAlpha(0f), dimmed));
     }
 
     private static SceneObject MainMenu()
