@@ -1,4 +1,5 @@
 using Arenix.Engine.Mathematics;
+using Arenix.Engine.Picking;
 using Arenix.Engine.Scenes;
 
 namespace Arenix.Engine.Graphics;
@@ -40,6 +41,9 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) =>
         Transform.Position + ((screenPoint - PixelRect.Center) / PixelsPerUnit).Rotated(Transform.Rotation);
+
+    /// <summary>The ray that the camera looks along at a screen point, from its own depth on.</summary>
+    public Ray ScreenToRay(Vector2 screenPoint) => new(new Vector3(ScreenToWorld(screenPoint), Transform.Depth), Vector3.UnitZ);
 
     /// <summary>A world point as fractions of the view, from its lower left corner.</summary>
     public Vector2 WorldToViewport(Vector2 worldPoint) => (WorldToScreen(worldPoint) - PixelRect.Min) / PixelRect.Size;
