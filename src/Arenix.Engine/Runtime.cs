@@ -2,6 +2,7 @@ using Arenix.Engine.Audio;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Graphics.Atlases;
 using Arenix.Engine.Input;
+using Arenix.Engine.Notifications;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
@@ -80,6 +81,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Set by a host whose device can vibrate; a desktop has none.</summary>
     public IVibrator? Vibrator { get; set; }
+
+    /// <summary>Set by a host whose device has local notifications; a desktop has none.</summary>
+    public INotificationPlatform? Notifications { get; set; }
 
     /// <summary>True while the player is away. A host runs no frames until the pause ends.</summary>
     public bool IsPaused { get; private set; }

@@ -1,6 +1,7 @@
 using Arenix.Game.Analytics;
 using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using Arenix.Game.Notifications;
 using QModules.Analytics;
 
 namespace Arenix.Game.Shell;
@@ -42,6 +43,7 @@ public abstract class APlayerDataInstaller : SceneInstaller, IApplicationListene
         Container.Bind(ShopConfig);
         Container.Bind(MetaGameData);
         Container.Bind(MissionsConfig);
+        Container.Bind(new NotificationService(MetaGameData, playerData));
         Container.BindFromScene<ShowPopupTool>();
         InstallSceneBindings(playerData);
     }
