@@ -2,8 +2,14 @@ using Arenix.Content;
 using Arenix.Content.Battle;
 using Arenix.Content.Battle.Suits;
 using Arenix.Content.Scenes;
+using Arenix.Samples.Analytics;
+using Arenix.Samples.Consent;
+using Arenix.Samples.Events;
+using Arenix.Samples.Notifications;
+using Arenix.Samples.PathFinding;
 using Arenix.Samples.RagdollKit.Scene;
 using Arenix.Samples.Tutorial;
+using Arenix.Samples.UIKit;
 
 namespace Arenix.Samples;
 
@@ -13,6 +19,12 @@ internal sealed class SamplesApplication : IApplication
     /// <summary>In the menu's order.</summary>
     public static IReadOnlyList<Sample> Samples { get; } =
     [
+        PathFindingSample.Sample,
+        UIKitSample.Sample,
+        EventsSample.Sample,
+        NotificationsSample.Sample,
+        AnalyticsSample.Sample,
+        ConsentSample.Sample,
         RagdollKitSample.Sample,
         TutorialSample.Sample,
     ];
@@ -28,6 +40,7 @@ internal sealed class SamplesApplication : IApplication
         runtime.Scenes.Register(SampleMenu.Name, SampleMenu.Build);
         foreach (Sample sample in Samples)
         {
+            sample.Prepare?.Invoke(tuning);
             runtime.Scenes.Register(sample.Name, scene => sample.Build(new SampleScene(sample, scene, tuning)));
             if (sample.LeadsToBattle)
             {

@@ -16,6 +16,18 @@ internal sealed class SampleRun : IDisposable
 
     public UIDriver UI => Host.UI;
 
+    public IEnumerable<string> Messages => Host.Logged.Select(entry => entry.Message);
+
+    /// <summary>Clicks the buttons in turn, and lets what each opens or closes settle.</summary>
+    public void Click(params string[] captions)
+    {
+        foreach (string caption in captions)
+        {
+            UI.Click(caption);
+            Host.RunSeconds(0.4f);
+        }
+    }
+
     public T Get<T>()
         where T : class =>
         Host.Runtime.Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");

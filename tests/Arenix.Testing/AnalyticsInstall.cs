@@ -54,7 +54,8 @@ public class AnalyticsInstall : IDisposable
     public HeadlessHost Launch(IApplication application, RuntimeSettings? settings = null, string? sceneName = null)
     {
         Quit();
-        var variables = Environment.ToDictionary(pair => $"{application.Name.ToUpperInvariant()}_{pair.Key}", pair => pair.Value);
+        string prefix = application.Name.ToUpperInvariant().Replace(' ', '_');
+        var variables = Environment.ToDictionary(pair => $"{prefix}_{pair.Key}", pair => pair.Value);
         settings ??= new RuntimeSettings();
         settings = settings with { DataFolder = Data.Path, WallClock = Clock, Environment = variables.GetValueOrDefault };
         return _host = new HeadlessHost(application, settings, sceneName);

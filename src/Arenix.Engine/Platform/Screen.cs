@@ -21,7 +21,7 @@ public sealed class Screen
     public Rect SafeArea
     {
         get => _safeArea ?? Bounds;
-        set => _safeArea = value;
+        set => _safeArea = value == Bounds ? null : value;
     }
 
     public ScreenOrientation Orientation { get; set; }

@@ -1,7 +1,7 @@
 namespace Arenix.Game.Shell;
 
 /// <summary>The templates of the shell's canvases, screens and popups.</summary>
-public sealed class UIScreensSettings
+public sealed record UIScreensSettings
 {
     /// <summary>Holds the screens and popups. Like the loading canvas, it must carry a <see cref="KeepAlive"/>.</summary>
     public required Template RootCanvas { get; init; }

@@ -45,6 +45,8 @@ internal sealed class RunningProgram : IDisposable
 
     public static string Game => Path.Combine(AppContext.BaseDirectory, "Arenix.Desktop.dll");
 
+    public static string Samples => Path.Combine(AppContext.BaseDirectory, "Arenix.Samples.dll");
+
     public static string Fixture => Path.Combine(AppContext.BaseDirectory, "Arenix.Window.Fixture.dll");
 
     /// <summary>The log in the default data folder, as far as it is written.</summary>
