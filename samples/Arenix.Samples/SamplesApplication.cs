@@ -1,6 +1,4 @@
 using Arenix.Content;
-using Arenix.Content.Battle;
-using Arenix.Content.Battle.Suits;
 using Arenix.Content.Scenes;
 using Arenix.Samples.Analytics;
 using Arenix.Samples.Consent;
@@ -33,9 +31,7 @@ internal sealed class SamplesApplication : IApplication
 
     public void Compose(Runtime runtime)
     {
-        BattleLayers.Define(runtime.Physics.Layers);
-        SuitTemplates.Register(runtime.Tuning);
-        var tuning = new GameTuning(runtime.Tuning);
+        GameTuning tuning = ArenixApplication.LoadContent(runtime);
 
         runtime.Scenes.Register(SampleMenu.Name, SampleMenu.Build);
         foreach (Sample sample in Samples)

@@ -10,11 +10,17 @@ public sealed class ArenixApplication : IApplication
 {
     public string Name => "Arenix";
 
-    public void Compose(Runtime runtime)
+    /// <summary>Everything but the scenes, for any program that builds on the game's content.</summary>
+    public static GameTuning LoadContent(Runtime runtime)
     {
         BattleLayers.Define(runtime.Physics.Layers);
         SuitTemplates.Register(runtime.Tuning);
-        var tuning = new GameTuning(runtime.Tuning);
+        return new GameTuning(runtime.Tuning);
+    }
+
+    public void Compose(Runtime runtime)
+    {
+        GameTuning tuning = LoadContent(runtime);
 
         // A scene that was started without the shell finds the next one by this order.
         runtime.Scenes.Register(BootScene.Name, BootScene.Build);
