@@ -18,8 +18,11 @@ internal sealed class MainLoopContext : SynchronizationContext
 
     public void Install()
     {
-        _previous = Current;
-        SetSynchronizationContext(this);
+        if (Current != this)
+        {
+            _previous = Current;
+            SetSynchronizationContext(this);
+        }
     }
 
     public void Uninstall() => SetSynchronizationContext(_previous);
