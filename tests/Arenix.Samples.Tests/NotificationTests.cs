@@ -1,3 +1,4 @@
+using Arenix.Content;
 using Arenix.Engine.Notifications;
 using Arenix.Game.Notifications;
 using Arenix.Game.Shell;
@@ -14,6 +15,8 @@ public sealed class NotificationTests : IDisposable
     [Fact]
     public void An_allowed_reminder_falls_due_in_two_hours_until_it_is_cancelled()
     {
+        new GameTuning(_run.Host.Runtime.Tuning).MetaGameData.MaxOfflineIncomeInMinutes = 120;
+
         _run.Click("Initialize", "Allow", "Schedule the return reminder");
 
         LocalNotification reminder = Assert.Single(Device.Notifications);

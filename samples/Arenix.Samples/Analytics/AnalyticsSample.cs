@@ -11,7 +11,7 @@ internal static class AnalyticsSample
     public static Sample Sample { get; } = new(
         "Analytics",
         "Analytics",
-        "Initialize the module, track events and follow them in the log. Without a vendor's key, nothing is sent.",
+        "Initialize, then track events and follow them in the log. Without a key, nothing is sent.",
         "icons/level_up",
         Build)
     { Prepare = ListTracker };

@@ -10,7 +10,7 @@ internal static class ConsentSample
     public static Sample Sample { get; } = new(
         "Consent",
         "Consent",
-        "Accept the terms, then answer the ads popup. The terms are asked for again only after a reset.",
+        "Accept the terms and answer the ads popup. The terms return only after a reset.",
         "icons/lock",
         Build)
     { Prepare = SetTemplates };

@@ -10,7 +10,7 @@ internal static class EventsSample
     public static Sample Sample { get; } = new(
         "Events",
         "Events",
-        "Send events, with the group listening and without. Then restart the program: the counts are still there.",
+        "Send some events, then restart the program: the counts are still there.",
         "icons/chat",
         Build);
 

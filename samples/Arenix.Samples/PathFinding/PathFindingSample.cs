@@ -15,7 +15,7 @@ internal static class PathFindingSample
     public static Sample Sample { get; } = new(
         "PathFinding",
         "Path finding",
-        "Click a cell once for a wall, twice for one of the two ends, then Find Path. WASD pans, the wheel zooms.",
+        "Click cells once for walls and twice for the two ends. WASD pans, the wheel zooms.",
         "icons/radar",
         Build);
 

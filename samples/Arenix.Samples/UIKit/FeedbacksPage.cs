@@ -19,7 +19,7 @@ internal static class FeedbacksPage
         AddAnimation(AddButton(card, 0, "Animation", "Shrinks and tilts while held", Tone.Main));
         AddButton(card, 1, "Sound", "Beeps going down and up", Tone.Main)
             .With(new AudioSource()).Add(new AudioFeedback { pressData = Beep(440f), releaseData = Beep(660f) });
-        AddButton(card, 2, "Vibration", "Logged: a desktop has no motor", Tone.Main)
+        AddButton(card, 2, "Vibration", "Only logged on a desktop", Tone.Main)
             .With(new LoggingVibrator()).Add(new VibrationFeedback { tapData = true });
 
         AddButton(card, 3, "Color", "Turns green while held", Tone.Accent)
@@ -36,7 +36,7 @@ internal static class FeedbacksPage
         var limited = new QButton();
         limited.SetPressLimit(PressLimit);
         AddButton(card, 7, "Limited", $"Expires after {PressLimit} presses", Tone.Violet, limited)
-            .Add(new ColorStyleFeedback { expiredData = KitButton.Colors(Tone.Disabled) });
+            .Add(new ColorStyleFeedback { expiredData = KitButton.Colors(Tone.Disabled with { Face = Palette.Quiet }) });
         return page;
     }
 

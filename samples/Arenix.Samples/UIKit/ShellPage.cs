@@ -67,7 +67,8 @@ internal static class ShellPage
     private static async Task ShowDuelRewards(ShowPopupTool popups, PlayerData player)
     {
         (player.IsVictoryNow, player.IntelligencePointsRewards) = (true, DuelPoints);
+        int before = player.AIBrainData.IntelligencePoints.Value;
         await popups.ShowPopup(nameof(DuelRewardsPopup)).WaitPopupUntilDestroyed();
-        Log.Info($"The robot now has {player.AIBrainData.IntelligencePoints.Value} intelligence points.");
+        Log.Info($"The robot gained {player.AIBrainData.IntelligencePoints.Value - before} intelligence points.");
     }
 }
