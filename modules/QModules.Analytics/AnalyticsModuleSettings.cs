@@ -90,6 +90,6 @@ public sealed class AnalyticsModuleSettings
     }
 
     /// <summary>The variable begins with the application's name, so that a key meant for another program is never used.</summary>
-    private string? Setting(string variable, string settingsKey) =>
-        m_runtime.PlayerSettings.Get($"{m_runtime.Application.Name.ToUpperInvariant().Replace(' ', '_')}_{variable}", settingsKey);
+    private string? Setting(string variable, string settingsKey) => m_runtime.PlayerSettings.Get(
+        $"{m_runtime.Application.Name.ToUpperInvariant().Replace(' ', '_')}_{variable}", settingsKey);
 }

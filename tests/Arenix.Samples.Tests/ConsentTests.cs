@@ -33,7 +33,9 @@ public sealed class ConsentTests : IDisposable
     {
         _run.Click("Accept", "Ask about ads", first, "Ask about ads", second);
 
-        Assert.Equal(["Consent: True", $"Consent: {consent}"], _run.UI.Texts.Where(text => text.StartsWith("Consent: ", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["Consent: True", $"Consent: {consent}"],
+            _run.UI.Texts.Where(text => text.StartsWith("Consent: ", StringComparison.Ordinal)));
     }
 
     public void Dispose() => _run.Dispose();

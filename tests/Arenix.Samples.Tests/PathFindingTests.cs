@@ -13,7 +13,8 @@ namespace Arenix.Samples.Tests;
 /// <summary>A grid is written row by row: a dot is free, # a wall, o an end and * the path.</summary>
 public sealed class PathFindingTests : IDisposable
 {
-    private readonly SampleRun _run = new(PathFindingSample.Sample.Name, new RuntimeSettings { ScreenWidth = 1920, ScreenHeight = 1080 });
+    private readonly SampleRun _run =
+        new(PathFindingSample.Sample.Name, new RuntimeSettings { ScreenWidth = 1920, ScreenHeight = 1080 });
 
     private AStarTest Demo => _run.Get<AStarTest>();
 
@@ -105,6 +106,17 @@ public sealed class PathFindingTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_window_shows_only_in_a_frame_that_declares_it()
+    {
+        _run.Get<FPS>().CallAfter(0f, () => _run.Get<FPS>().DeclareWindow(_run.Get<ImmediateGui>()));
+        Assert.True(_run.Host.RunUntil(() => _run.UI.Texts.Contains("DEBUG Info"), withinSeconds: 1f));
+
+        _run.Host.RunFrame();
+
+        Assert.DoesNotContain("DEBUG Info", _run.UI.Texts);
+    }
+
+    [Fact]
     public void The_screen_utilities_find_the_cell_behind_the_centre_and_nothing_at_the_edge()
     {
         Camera.Transform.Position = new Vector2(1.25f, 0f);
@@ -135,6 +147,9 @@ public sealed class PathFindingTests : IDisposable
         _run.Host.RunFrames(2);
     }
 
-    private char MarkOf(NodeState cell) =>
-        ".#o*"[new List<Color> { Demo.whiteMat, Demo.redMat, Demo.blueMat, Demo.greenMat }.IndexOf(cell.SceneObject.Get<SpriteRenderer>().Color)];
+    private char MarkOf(NodeState cell)
+    {
+        List<Color> materials = [Demo.whiteMat, Demo.redMat, Demo.blueMat, Demo.greenMat];
+        return ".#o*"[materials.IndexOf(cell.SceneObject.Get<SpriteRenderer>().Color)];
+    }
 }

@@ -29,8 +29,8 @@ internal sealed class SampleRun : IDisposable
     }
 
     public T Get<T>()
-        where T : class =>
-        Host.Runtime.Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        where T : class => Host.Runtime.Scenes.Find<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     public void Dispose()
     {

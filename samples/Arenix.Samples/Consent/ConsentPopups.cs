@@ -23,7 +23,7 @@ internal static class ConsentPopups
     public static SceneObject PersonalizedAds()
     {
         var frame = new PopupFrame(nameof(PersonalizedAdsPopup), "Personalized ads", "icons/star", 784f, 312f);
-        SceneObject answers = AddQuestion(frame, "May ads be chosen to suit you? You can change your mind at any time.");
+        SceneObject answers = AddQuestion(frame, "May ads be chosen to suit you?\nYou can change your mind at any time.");
         PersonalizedAdsPopup popup = frame.Root.Add(new PersonalizedAdsPopup(AddOpening(frame)));
         answers.AddButton("Cancel", popup.Cancel).Button.Shortcut = Key.Escape;
         answers.AddButton("Deny", popup.Deny, Tone.Accent);

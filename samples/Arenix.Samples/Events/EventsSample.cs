@@ -28,7 +28,8 @@ internal static class EventsSample
         card.Column(spacing: 12f);
         AddSender(card, "Collect coins", "icons/money", () => bus.GetMetaData<CoinsCollected>(),
             () => bus.Send(new CoinsCollected(Runtime.Current.Random.Between(2, 9))));
-        foreach ((string kind, string icon) in new[] { (EnemyDefeated.Grunt, "icons/skull"), (EnemyDefeated.Boss, "icons/trophy") })
+        (string, string)[] enemies = [(EnemyDefeated.Grunt, "icons/skull"), (EnemyDefeated.Boss, "icons/trophy")];
+        foreach ((string kind, string icon) in enemies)
         {
             AddSender(card, $"Defeat a {kind}", icon, () => bus.GetMetaData<EnemyDefeated>(kind),
                 () => bus.SendWithName(new EnemyDefeated(), kind));

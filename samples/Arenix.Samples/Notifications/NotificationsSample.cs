@@ -32,13 +32,13 @@ internal static class NotificationsSample
         scene.Builder.Add("Dispatcher").Add(new VantorMainThreadDispatcher());
 
         SceneObject page = scene.AddPage();
-        SceneObject game = page.AddRect("Game").Place(Anchor.TopLeft, 0f, 0f, 400f, 344f).AsCard("The game").Column(spacing: 12f);
+        SceneObject game = page.AddRect("Game").Place(Anchor.TopLeft, 0f, 0f, 456f, 344f).AsCard("The game").Column(spacing: 12f);
         game.AddButton("Initialize", manager.Initialize, Tone.Main);
         game.AddButton("Schedule the return reminder", service.ScheduleReturnReminder);
-        game.AddButton("Schedule one in 5 seconds", () => manager.ScheduleNotification("Beep!", "Your robot misses you.", TestDelay));
+        game.AddButton("Schedule one in 5 seconds", () => manager.ScheduleNotification("Beep!", "Come and play.", TestDelay));
         game.AddButton("Cancel all", service.CancelAllNotifications);
-        page.AddRect("Log").Place(Anchor.BottomLeft, 0f, 0f, 400f, 248f).AsLogCard(lines: 6);
-        AddPhone(page.AddRect("Phone").Stretch(new Insets(Left: 416f)).AsCard("A simulated phone"), device);
+        page.AddRect("Log").Place(Anchor.BottomLeft, 0f, 0f, 456f, 248f).AsLogCard(lines: 6);
+        AddPhone(page.AddRect("Phone").Stretch(new Insets(Left: 472f)).AsCard("A simulated phone"), device);
     }
 
     private static void AddPhone(SceneObject phone, SimulatedDevice device)

@@ -44,7 +44,7 @@ internal sealed class SimulatedDevice : INotificationPlatform
     {
         _ when Permission != NotificationPermission.Allowed => NotificationStatus.Unavailable,
         null => NotificationStatus.Unknown,
-        var notification => TimeLeftOf(notification) > TimeSpan.Zero ? NotificationStatus.Scheduled : NotificationStatus.Displayed,
+        var known => TimeLeftOf(known) > TimeSpan.Zero ? NotificationStatus.Scheduled : NotificationStatus.Displayed,
     };
 
     public void CancelDisplayed() => Cancel(NotificationStatus.Displayed);

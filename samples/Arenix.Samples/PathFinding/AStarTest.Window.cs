@@ -18,7 +18,8 @@ internal sealed partial class AStarTest
 
     private static int ParseCount(string text) => int.TryParse(text, out int count) ? Math.Clamp(count, 0, MaxCount) : 0;
 
-    private void DeclareWindow() => _windowRect = gui.Window(WindowId, _windowRect, _declareControls ??= DeclareControls, "A* TEST");
+    private void DeclareWindow() =>
+        _windowRect = gui.Window(WindowId, _windowRect, _declareControls ??= DeclareControls, "A* TEST");
 
     private void DeclareControls(GuiWindow window)
     {

@@ -4,7 +4,7 @@ using Arenix.Engine.UI.Immediate;
 
 namespace Arenix.Samples.PathFinding;
 
-/// <summary>Pans its object with the keys, or with the mouse held at a screen edge, and zooms the main camera with the wheel.</summary>
+/// <summary>Pans with the keys, or with the mouse held at a screen edge, and zooms with the wheel.</summary>
 internal sealed class CameraMovement(ImmediateGui gui) : Component
 {
     private const float AxisPerNotch = 0.1f;

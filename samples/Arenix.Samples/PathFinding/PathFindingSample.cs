@@ -29,7 +29,8 @@ internal static class PathFindingSample
             .Add(new ImmediateGui(new ThemedGuiSkin()));
 
         Camera camera = scene.AddCamera();
-        (camera.OrthographicSize, camera.Transform.LocalPosition, camera.Transform.LocalDepth) = (7f, new Vector2(0f, 0.6f), -10f);
+        camera.OrthographicSize = 7f;
+        (camera.Transform.LocalPosition, camera.Transform.LocalDepth) = (new Vector2(0f, 0.6f), -10f);
         camera.SceneObject.With(new Ratio()).With(new CameraMovement(gui)).With(new FPS());
 
         scene.Add("Floor").Add(new SpriteRenderer(Runtime.Current.Sprites["meta/circuit"])

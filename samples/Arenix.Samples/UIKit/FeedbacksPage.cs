@@ -44,7 +44,8 @@ internal static class FeedbacksPage
     {
         SceneObject cell = card.AddRect("Cell").Place(Anchor.TopLeft, index % 3 * 256f, -16f - (index / 3 * 152f), 240f, 120f);
         cell.AddRect("Note").AnchorBottom(24f).AsText(note, TextStyle.Quiet);
-        QButtonUI button = cell.AddRect(name).Place(Anchor.Top, 0f, 0f, 224f, 80f).PivotAt(Anchor.Center).AsKitButton(name, tone, timing);
+        QButtonUI button = cell.AddRect(name).Place(Anchor.Top, 0f, 0f, 224f, 80f).PivotAt(Anchor.Center)
+            .AsKitButton(name, tone, timing);
         button.OnTap += () => Log.Info($"{name}: tap");
         button.OnDoubleTap += () => Log.Info($"{name}: double tap");
         button.OnLongPress += () => Log.Info($"{name}: long press");

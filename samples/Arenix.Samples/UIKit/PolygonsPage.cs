@@ -39,9 +39,10 @@ internal static class PolygonsPage
         SceneObject row = card.AddRect("Shapes").Stretch(new Insets(Right: 240f)).Row(spacing: 32f);
         foreach (int sides in (ReadOnlySpan<int>)[3, 4, 5, 6, 8])
         {
-            ProceduralPolygon polygon = row.AddRect("Polygon").Sized(152f, 152f).Add(Regular(sides));
-            Cycle(polygon.SceneObject.Add(new ProceduralPolygonStylizer(polygon)), nextColors, Colorings.Select(style => Spread(style, sides)));
-            Cycle(polygon.SceneObject.Add(new RoundingStylizer(polygon)), nextRounding, Roundings.Select(share => Rounded(share, sides)));
+            SceneObject shape = row.AddRect("Polygon").Sized(152f, 152f);
+            ProceduralPolygon polygon = shape.Add(Regular(sides));
+            Cycle(shape.Add(new ProceduralPolygonStylizer(polygon)), nextColors, Colorings.Select(style => Spread(style, sides)));
+            Cycle(shape.Add(new RoundingStylizer(polygon)), nextRounding, Roundings.Select(share => Rounded(share, sides)));
         }
     }
 

@@ -22,10 +22,12 @@ internal static class SafeAreaPage
         AddHud(container.SceneObject);
 
         SceneObject notch = page.AddRect("Notch").AsPanel(Surfaces.Flat(Color.Black).Rimmed(Palette.Edge), 32f);
-        SceneObject homeBar = page.AddRect("Home bar").Place(Anchor.Bottom, 0f, 12f, 320f, 8f).AsPanel(Surfaces.Flat(Palette.Text), 4f);
+        SceneObject homeBar = page.AddRect("Home bar").Place(Anchor.Bottom, 0f, 12f, 320f, 8f)
+            .AsPanel(Surfaces.Flat(Palette.Text), 4f);
         SimulatedNotch simulation = page.Add(new SimulatedNotch(container, notch, homeBar));
 
-        SceneObject card = container.SceneObject.AddAt("Controls", 0f, 0f, 752f, 184f).AsCard("A simulated notch").Column(spacing: 16f);
+        SceneObject card = container.SceneObject.AddAt("Controls", 0f, 0f, 752f, 184f)
+            .AsCard("A simulated notch").Column(spacing: 16f);
         card.AddLine("The green frame and the HUD on it keep clear of the notch and the home bar.");
         SceneObject row = card.AddRect("Sides").Row(spacing: 16f);
         row.AddButton("On the left", () => simulation.Side = Anchor.Left);

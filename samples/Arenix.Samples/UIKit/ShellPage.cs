@@ -29,7 +29,8 @@ internal static class ShellPage
         ShowPopupTool popups = scene.Builder.AddPopups((nameof(DuelRewardsPopup), RewardPopups.Duel));
         scene.Builder.Add("Installer").Add(new ShellInstaller(player));
 
-        SceneObject card = page.AddRect("Popups").Place(Anchor.TopRight, 0f, 0f, 608f, 272f).AsCard("Popups").Column(spacing: 12f);
+        SceneObject card = page.AddRect("Popups").Place(Anchor.TopRight, 0f, 0f, 608f, 272f)
+            .AsCard("Popups").Column(spacing: 12f);
         card.AddButton("Finish as the winner", () => gameUI.ShowFinishPopup(playerIsWinner: true, LogAnswer));
         card.AddButton("Finish in defeat", () => gameUI.ShowFinishPopup(playerIsWinner: false, LogAnswer));
         card.AddButton("Duel rewards", () => ShowDuelRewards(popups, player).FireAndForget());
@@ -39,7 +40,8 @@ internal static class ShellPage
     private static void AddBattleScreen(SceneObject card)
     {
         card.AddAt("Glow", 0f, 40f, 520f, 400f).AsLight(Palette.Accent.WithAlpha(0.3f));
-        card.AddAt("Figure", 0f, -128f).With(new RotatableObject()).AddChild(Figures.Hero(Wearer.Player, ShopSuits.NovaNemesis, 72f));
+        card.AddAt("Figure", 0f, -128f).With(new RotatableObject())
+            .AddChild(Figures.Hero(Wearer.Player, ShopSuits.NovaNemesis, 72f));
 
         SceneObject screen = card.AddChild(ShellScreens.Settings.GamePlayScreen()).AnchorBottom(Buttons.Height).Row(spacing: 16f);
         screen.AddButton("Turn left", GamePlayScreenController.LeftButtonPressed);
@@ -67,7 +69,7 @@ internal static class ShellPage
     private static async Task ShowDuelRewards(ShowPopupTool popups, PlayerData player)
     {
         (player.IsVictoryNow, player.IntelligencePointsRewards) = (true, DuelPoints);
-        int before = player.AIBrainData.IntelligencePoints.Value;
+        long before = player.AIBrainData.IntelligencePoints.Value;
         await popups.ShowPopup(nameof(DuelRewardsPopup)).WaitPopupUntilDestroyed();
         Log.Info($"The robot gained {player.AIBrainData.IntelligencePoints.Value - before} intelligence points.");
     }

@@ -1,6 +1,6 @@
 namespace Arenix.Engine.Notifications;
 
-/// <summary>A device's service for local notifications. What is scheduled belongs to the device, and outlives the process.</summary>
+/// <summary>A device's service for local notifications. What is scheduled there outlives the process.</summary>
 public interface INotificationPlatform
 {
     /// <summary>Where the last request stands.</summary>

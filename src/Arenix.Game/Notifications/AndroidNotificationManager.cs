@@ -34,8 +34,8 @@ public sealed class AndroidNotificationManager(INotificationPlatform platform) :
 
     public void RegisterNotificationChannel() => platform.RegisterChannel(Channel);
 
-    public void ScheduleNotification(string title, string message, TimeSpan delay) =>
-        platform.Schedule(new LocalNotification(title, message, Runtime.Current.Time.LocalNow + delay, SmallIcon, LargeIcon), Channel.Id);
+    public void ScheduleNotification(string title, string message, TimeSpan delay) => platform.Schedule(
+        new LocalNotification(title, message, Runtime.Current.Time.LocalNow + delay, SmallIcon, LargeIcon), Channel.Id);
 
     public bool AreNotificationsAllowed() => platform.StatusOf(0) != NotificationStatus.Unavailable;
 

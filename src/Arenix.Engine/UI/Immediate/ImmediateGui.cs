@@ -15,7 +15,7 @@ public sealed class ImmediateGui(IGuiSkin skin) : Component
     /// <summary>Whether the mouse button is down on one of the windows.</summary>
     public bool IsControlActive { get; private set; }
 
-    /// <summary>Declares a window, and answers its rectangle: as high as its content, and where the user has dragged it.</summary>
+    /// <summary>Declares a window, and answers its rectangle: as high as its content, and where it was dragged.</summary>
     public Rect Window(int id, Rect rect, Action<GuiWindow> declareContent, string title)
     {
         if (!_windows.TryGetValue(id, out GuiWindow? window))
