@@ -11,9 +11,16 @@ internal static class Retuning
     {
         foreach ((string key, double value) in values)
         {
-            FieldInfo field = typeof(GameData).GetField(key, BindingFlags.Instance | BindingFlags.NonPublic)
-                ?? throw new ArgumentException($"GameData has no {key}.", nameof(values));
+            FieldInfo field = FieldOf(key);
             field.SetValue(data, Convert.ChangeType(value, field.FieldType, CultureInfo.InvariantCulture));
         }
     }
+
+    /// <summary>Sets what a read-only property answers, which may be a whole record.</summary>
+    public static void Set(this GameData data, string property, object value) =>
+        FieldOf($"_{char.ToLowerInvariant(property[0])}{property[1..]}").SetValue(data, value);
+
+    private static FieldInfo FieldOf(string key) =>
+        typeof(GameData).GetField(key, BindingFlags.Instance | BindingFlags.NonPublic)
+            ?? throw new ArgumentException($"GameData has no {key}.", nameof(key));
 }

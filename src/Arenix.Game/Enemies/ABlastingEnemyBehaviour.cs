@@ -20,7 +20,8 @@ public abstract class ABlastingEnemyBehaviour(LayerMask layerMask) : Component
     protected GameData GameData { get; private set; } = null!;
 
     [Inject]
-    public void Construct(GameData gameData, CameraShaker cameraShaker, HapticService hapticService, EnemiesSpawner enemiesSpawner)
+    public void Construct(
+        GameData gameData, CameraShaker cameraShaker, HapticService hapticService, EnemiesSpawner enemiesSpawner)
     {
         GameData = gameData;
         _cameraShaker = cameraShaker;

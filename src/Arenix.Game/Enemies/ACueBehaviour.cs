@@ -17,7 +17,8 @@ public abstract class ACueBehaviour(LayerMask obstaclesLayer) : Component
     protected GameData GameData { get; private set; } = null!;
 
     /// <summary>None while the player has no unit.</summary>
-    protected Vector2? PlayerPosition => _unitsHandler.PlayerBehaviour.Exists() ? _unitsHandler.PlayerBehaviour.Transform.Position : null;
+    protected Vector2? PlayerPosition =>
+        _unitsHandler.PlayerBehaviour.Exists() ? _unitsHandler.PlayerBehaviour.Transform.Position : null;
 
     [Inject]
     public void Construct(GameData gameData, UnitsHandler unitsHandler)

@@ -25,9 +25,15 @@ public sealed partial class EnemiesSpawner
     public void CheckEnemiesLimitsToDestroy()
     {
         CullIfCrowded(
-            ref _secondLayerCulling, _enemiesOnSecondLayer, _gameData.EnemiesLimitToDestroyOnSecondLayer, _gameData.DestroyOnSecondLayer);
+            ref _secondLayerCulling,
+            _enemiesOnSecondLayer,
+            _gameData.EnemiesLimitToDestroyOnSecondLayer,
+            _gameData.DestroyOnSecondLayer);
         CullIfCrowded(
-            ref _thirdLayerCulling, _enemiesOnThirdLayer, _gameData.EnemiesLimitToDestroyOnThirdLayer, _gameData.DestroyOnThirdLayer);
+            ref _thirdLayerCulling,
+            _enemiesOnThirdLayer,
+            _gameData.EnemiesLimitToDestroyOnThirdLayer,
+            _gameData.DestroyOnThirdLayer);
     }
 
     public void OnEventSent(UnitDied @event)

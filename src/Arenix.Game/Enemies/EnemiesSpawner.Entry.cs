@@ -27,7 +27,7 @@ public sealed partial class EnemiesSpawner
     /// <param name="position">Where it enters in <see cref="SpawnMode.Position"/>.</param>
     /// <param name="spawnMode">Whether it enters there, or at a border.</param>
     /// <param name="isSimpleEnemy">Whether the draw may only give a plain enemy.</param>
-    /// <param name="enemyType">A forced kind. A plain enemy and a boss can't be forced: they leave it to the draw, as none does.</param>
+    /// <param name="enemyType">A forced kind. None, a plain enemy and a boss all leave it to the draw.</param>
     public SceneObject? SpawnEnemy(Vector2 position, SpawnMode spawnMode, bool isSimpleEnemy, EnemyType enemyType)
     {
         int layerIndex = Random.Index(EnemyLayers.Length);

@@ -90,7 +90,7 @@ public sealed partial class EnemiesSpawner(
         _iterationMinCount *= _gameData.CoefficientMinIterationEnemySpawn;
     }
 
-    /// <summary>Damages a blast's victims one after another. It runs here, because the enemy that blew up is gone by then.</summary>
+    /// <summary>Damages a blast's victims one after another. It runs here, because the bomb is gone by then.</summary>
     public void ExplodeEnemies(Collider[] colliders, float damage, float interval) =>
         StartRoutine(DamageInTurn(colliders, damage, interval));
 

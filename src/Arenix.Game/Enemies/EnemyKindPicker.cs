@@ -4,7 +4,8 @@ using Arenix.Game.Data;
 namespace Arenix.Game.Enemies;
 
 /// <summary>Draws the patterns of one battle's waves and the kinds of their enemies, and keeps its schedule of bosses.</summary>
-internal sealed class EnemyKindPicker(GameData gameData, PlayerData playerData, List<EnemyConfig> enemyConfigs, SeededRandom random)
+internal sealed class EnemyKindPicker(
+    GameData gameData, PlayerData playerData, List<EnemyConfig> enemyConfigs, SeededRandom random)
 {
     private const float EvenChance = 0.5f;
 

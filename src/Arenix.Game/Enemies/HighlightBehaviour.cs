@@ -5,8 +5,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Enemies;
 
-/// <summary>A rim of light on the side of an enemy that faces the player, brighter the nearer they are. Explosions light it too.</summary>
-public sealed class HighlightBehaviour(LayerMask obstaclesLayer, SpriteRenderer highlightRenderer, HighlightBehaviour.HighlightMode mode)
+/// <summary>A rim of light on an enemy's side toward the player, brighter the nearer they are. Explosions light it too.</summary>
+public sealed class HighlightBehaviour(
+    LayerMask obstaclesLayer, SpriteRenderer highlightRenderer, HighlightBehaviour.HighlightMode mode)
     : ACueBehaviour(obstaclesLayer), IEventListener<ExplosionEvent>
 {
     private readonly SpriteRenderer _highlightRenderer = highlightRenderer;
@@ -58,7 +59,8 @@ public sealed class HighlightBehaviour(LayerMask obstaclesLayer, SpriteRenderer 
 
     protected override void OnPhysicsStep()
     {
-        if (_mode is (HighlightMode.Update or HighlightMode.All) && _flash is not { IsPlaying: true } && PlayerPosition is { } player)
+        bool followsPlayer = _mode is HighlightMode.Update or HighlightMode.All;
+        if (followsPlayer && _flash is not { IsPlaying: true } && PlayerPosition is { } player)
         {
             ShineToward(player);
         }

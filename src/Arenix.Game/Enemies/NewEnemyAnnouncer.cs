@@ -3,7 +3,7 @@ using Arenix.Game.Shell;
 
 namespace Arenix.Game.Enemies;
 
-/// <summary>Opens the <see cref="NewEnemyPopup"/> as a battle with waves begins, once for each kind in a run of the game.</summary>
+/// <summary>Opens the <see cref="NewEnemyPopup"/> as a battle with waves begins, once a run for each kind.</summary>
 public sealed class NewEnemyAnnouncer : Component
 {
     private static readonly RunLocal<HashSet<EnemyConfig>> Introduced = new(() => []);
@@ -15,7 +15,8 @@ public sealed class NewEnemyAnnouncer : Component
 
     protected override void OnStart()
     {
-        if (_enemiesSpawner.HasWaves && NewEnemyPopup.FindNewKind(_playerData, _enemyConfigs) is { } kind && Introduced.Value.Add(kind))
+        EnemyConfig? kind = NewEnemyPopup.FindNewKind(_playerData, _enemyConfigs);
+        if (_enemiesSpawner.HasWaves && kind is not null && Introduced.Value.Add(kind))
         {
             _showPopupTool.ShowPopup(NewEnemyPopup.PopupName);
         }

@@ -17,12 +17,12 @@ public sealed class EnemyCueTests
     private static void TuneCues(GameTuning tuning)
     {
         GameData data = tuning.GameData;
-        Set(data, nameof(data.EnemiesHighlightMaxDistance), 10f);
-        Set(data, nameof(data.EnemiesHighlightMaxDistanceCoefficient), 2f);
-        Set(data, nameof(data.EnemiesHighlightMinDistance), 4f);
-        Set(data, nameof(data.EnemiesThirdLayerHighlightCoefficient), 0.5f);
-        Set(data, nameof(data.EnemiesHighlightExplosionMaxDistance), 6f);
-        Set(data, nameof(data.BiteAnimationActionRadius), 14f);
+        data.Set(nameof(data.EnemiesHighlightMaxDistance), 10f);
+        data.Set(nameof(data.EnemiesHighlightMaxDistanceCoefficient), 2f);
+        data.Set(nameof(data.EnemiesHighlightMinDistance), 4f);
+        data.Set(nameof(data.EnemiesThirdLayerHighlightCoefficient), 0.5f);
+        data.Set(nameof(data.EnemiesHighlightExplosionMaxDistance), 6f);
+        data.Set(nameof(data.BiteAnimationActionRadius), 14f);
     }
 
     private static SpriteRenderer HighlightOf(SceneObject enemy) =>
@@ -52,7 +52,8 @@ public sealed class EnemyCueTests
         // As the death of a suited enemy does.
         while (battle.Spawner.Counter > count)
         {
-            battle.Spawner.OnEventSent(new UnitDied { UnitBehaviour = new SceneObject("Suit").Add(new UnitBehaviour(UnitType.Enemy)) });
+            battle.Spawner.OnEventSent(
+                new UnitDied { UnitBehaviour = new SceneObject("Suit").Add(new UnitBehaviour(UnitType.Enemy)) });
         }
 
         battle.Run(0.1f);
@@ -69,7 +70,8 @@ public sealed class EnemyCueTests
         SceneObject far = battle.Hover(EnemyType.None, 28f, 0f);
         battle.Run(0.1f);
 
-        battle.Game.Get<ExplosionService>().StartEffect(ExplosionType.Explosion, near.Transform.Position + new Vector2(4f, 0f), 1f);
+        battle.Game.Get<ExplosionService>()
+            .StartEffect(ExplosionType.Explosion, near.Transform.Position + new Vector2(4f, 0f), 1f);
         battle.Run(0.25f);
 
         Assert.InRange(HighlightOf(near).Color.A, 0.4f, 0.95f);

@@ -16,13 +16,14 @@ namespace Arenix.Game.Tests.Enemies;
 
 public sealed class EnemyKindTests
 {
-    private static void BossAtOnce(GameTuning tuning) => Set(
-        tuning.GameData, nameof(GameData.BossData), tuning.GameData.BossData with { GenerateBossOnSecond = [1e-4f], BossEnemyCooldown = 1f });
-
-    private static void TuneBigBomb(GameTuning tuning, float shootDegree) => Set(
-        tuning.GameData,
-        nameof(GameData.BigBombEnemiesData),
-        tuning.GameData.BigBombEnemiesData with { ShootDegree = shootDegree, BulletDamage = 7f, DestroyRadius = 2f, ExplosionRadius = 2f });
+    private static void BossAtOnce(GameTuning tuning) => tuning.GameData.Set(nameof(GameData.BossData), new BossData
+    {
+        BossHp = 1000,
+        GenerateBossOnSecond = [1e-4f],
+        BossEnemyCooldown = 1f,
+        BossEnemyPushRadius = 4f,
+        BossEnemyPushForce = 120_000f,
+    });
 
     [Fact]
     public void A_crowd_of_every_kind_keeps_hopping_inside_the_arena()
@@ -49,9 +50,12 @@ public sealed class EnemyKindTests
 
         Assert.All(samples, sample => Assert.True(ArenaLayout.Inside.Contains(sample.Position)));
         Assert.All(
-            samples.GroupBy(sample => sample.Enemy, sample => sample.Position).Where(path => path.Key.Exists() && path.Count() == 40),
-            path => Assert.True(path.Max(point => Vector2.Distance(point, path.First())) > 3f, $"{path.Key} stays at {path.First()}"));
-        Assert.InRange(samples.Count(sample => sample.Position.Y > ArenaLayout.Inside.Center.Y) / (float)samples.Count, 0.1f, 0.9f);
+            samples.GroupBy(sample => sample.Enemy, sample => sample.Position)
+                .Where(path => path.Key.Exists() && path.Count() == 40),
+            path => Assert.True(
+                path.Max(point => Vector2.Distance(point, path.First())) > 3f, $"{path.Key} stays at {path.First()}"));
+        int inUpperHalf = samples.Count(sample => sample.Position.Y > ArenaLayout.Inside.Center.Y);
+        Assert.InRange(inUpperHalf / (float)samples.Count, 0.1f, 0.9f);
     }
 
     [Theory]
@@ -62,9 +66,13 @@ public sealed class EnemyKindTests
         using var battle = new WaveBattle(tuning =>
         {
             GameData data = tuning.GameData;
-            Set(data, nameof(data.EnemiesData), data.EnemiesData with { Hp = 100 });
-            Set(data, nameof(data.ExplosiveEnemiesData), data.ExplosiveEnemiesData with { ExplosionDamage = 11f, DestroyRadius = 4f });
-            Set(data, nameof(data.BigBombEnemiesData), data.BigBombEnemiesData with { ExplosionDamage = 13f, DestroyRadius = 4f, ShootDegree = 0f });
+            data.Set(nameof(data.EnemiesData), data.EnemiesData with { Hp = 100 });
+            data.Set(
+                nameof(data.ExplosiveEnemiesData),
+                new ExplosiveEnemiesData { ExplosionDamage = 11, DestroyRadius = 4, ExplosionRadius = 5, ExplosionForce = 900 });
+            data.Set(
+                nameof(data.BigBombEnemiesData),
+                new BigBombEnemiesData { ExplosionDamage = 13, DestroyRadius = 4, ExplosionRadius = 5, ExplosionForce = 900 });
         });
         SceneObject neighbour = battle.Hover(EnemyType.None, 3f, 3f);
         SceneObject stranger = battle.Hover(EnemyType.None, -14f, 3f);
@@ -77,7 +85,8 @@ public sealed class EnemyKindTests
         battle.Run(0.5f);
 
         Assert.Equal(
-            (damage, 100f - damage, 100f), (battle.PlayerDamage, neighbour.Get<UnitBehaviour>().Hp, stranger.Get<UnitBehaviour>().Hp));
+            (damage, 100f - damage, 100f),
+            (battle.PlayerDamage, neighbour.Get<UnitBehaviour>().Hp, stranger.Get<UnitBehaviour>().Hp));
         Assert.Equal((2, 2), (battle.Spawner.Counter, battle.Listed));
     }
 
@@ -88,7 +97,9 @@ public sealed class EnemyKindTests
     [InlineData(0f, 0, 0f)]
     public void The_big_bomb_fires_a_ring_that_starts_to_the_right(float shootDegree, int bullets, float damage)
     {
-        using var battle = new WaveBattle(tuning => TuneBigBomb(tuning, shootDegree));
+        using var battle = new WaveBattle(tuning => tuning.GameData.Set(
+            nameof(GameData.BigBombEnemiesData),
+            new BigBombEnemiesData { ShootDegree = shootDegree, BulletDamage = 7f, BulletSpeed = 15f, BulletMaxDistance = 20f }));
 
         battle.Hover(EnemyType.BigBomb, -9f, 0f).Get<BigBombEnemyBehaviour>().Explode();
 
@@ -140,7 +151,7 @@ public sealed class EnemyKindTests
         using var battle = new WaveBattle(tuning =>
         {
             SetChances(tuning.GameData, 1f, 1f, 1f, 1f);
-            Set(tuning.GameData, nameof(GameData.NumberOfSmallEnemies), 3);
+            tuning.GameData.Set(nameof(GameData.NumberOfSmallEnemies), 3);
         });
         SceneObject splitting = battle.Hover(EnemyType.Multiple, 12f, 5f);
         battle.Run(0.1f);

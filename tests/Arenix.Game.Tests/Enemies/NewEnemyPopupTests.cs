@@ -9,11 +9,14 @@ namespace Arenix.Game.Tests.Enemies;
 
 public sealed class NewEnemyPopupTests
 {
-    private static TestGame Start(BattleMode mode, int level) => TestGame.InBattle(mode, record => record.LevelIndex = level, tuning =>
-    {
-        tuning.Waves.SpawnEnemies = true;
-        tuning.Waves.EnemyConfigs.ForEach(config => config.LevelActivation = config.EnemyType == EnemyType.Boss ? 3 : 1);
-    });
+    private static TestGame Start(BattleMode mode, int level) => TestGame.InBattle(
+        mode,
+        record => record.LevelIndex = level,
+        tuning =>
+        {
+            tuning.Waves.SpawnEnemies = true;
+            tuning.Waves.EnemyConfigs.ForEach(config => config.LevelActivation = config.EnemyType == EnemyType.Boss ? 3 : 1);
+        });
 
     private static void StartAgain(TestGame game)
     {

@@ -36,12 +36,13 @@ public sealed class SpawnTests
     public void Each_second_that_is_due_gives_one_boss_to_the_next_free_draw(float[] seconds, int bosses)
     {
         using var battle = new WaveBattle(tuning =>
-            Set(tuning.GameData, nameof(GameData.BossData), tuning.GameData.BossData with { GenerateBossOnSecond = seconds }));
+            tuning.GameData.Set(nameof(GameData.BossData), tuning.GameData.BossData with { GenerateBossOnSecond = seconds }));
         Assert.Equal(EnemyType.Simple, KindOf(battle.Spawn()!));
         battle.Run(1f);
 
         Assert.Equal(EnemyType.Explosive, KindOf(battle.Spawn(EnemyType.Explosive)!));
-        Assert.Equal(EnemyType.Simple, KindOf(battle.Spawner.SpawnEnemy(default, EnemiesSpawner.SpawnMode.Left, isSimpleEnemy: true, EnemyType.None)!));
+        Assert.Equal(EnemyType.Simple,
+            KindOf(battle.Spawner.SpawnEnemy(default, EnemiesSpawner.SpawnMode.Left, isSimpleEnemy: true, EnemyType.None)!));
         Assert.Equal(bosses, Enumerable.Range(0, 5).Count(_ => KindOf(battle.Spawn()!) == EnemyType.Boss));
         Assert.Equal(seconds, battle.Game.Tuning.GameData.BossData.GenerateBossOnSecond);
     }
@@ -57,7 +58,8 @@ public sealed class SpawnTests
         battle.Game.Host.RunFrames(2);
 
         var depths = enemies
-            .Select(enemy => (Depth: MathF.Floor(enemy.Transform.Depth), enemy.Layer, enemy.GetInChildren<SpriteRenderer>().Color))
+            .Select(enemy =>
+                (Depth: MathF.Floor(enemy.Transform.Depth), enemy.Layer, enemy.GetInChildren<SpriteRenderer>().Color))
             .Distinct().OrderBy(look => look.Depth).ToList();
 
         Assert.Equal(looks, depths.Count);
@@ -72,8 +74,8 @@ public sealed class SpawnTests
     {
         using var battle = new WaveBattle(tuning =>
         {
-            Set(tuning.GameData, nameof(GameData.MaxEnemiesForSecondLayer), 12);
-            Set(tuning.GameData, nameof(GameData.MaxEnemiesForThirdLayer), 0);
+            tuning.GameData.Set(nameof(GameData.MaxEnemiesForSecondLayer), 12);
+            tuning.GameData.Set(nameof(GameData.MaxEnemiesForThirdLayer), 0);
         });
 
         int spawned = Enumerable.Range(0, 150).Count(_ => battle.Spawn() is not null);
@@ -91,16 +93,17 @@ public sealed class SpawnTests
     {
         using var battle = new WaveBattle(tuning =>
         {
-            Set(tuning.GameData, nameof(GameData.EnemiesLimitToDestroyOnThirdLayer), 55);
-            Set(tuning.GameData, nameof(GameData.DestroyOnThirdLayer), perPass);
-            Set(tuning.GameData, nameof(GameData.IntervalToDestroy), 0.1f);
+            tuning.GameData.Set(nameof(GameData.EnemiesLimitToDestroyOnThirdLayer), 55);
+            tuning.GameData.Set(nameof(GameData.DestroyOnThirdLayer), perPass);
+            tuning.GameData.Set(nameof(GameData.IntervalToDestroy), 0.1f);
         });
         Enumerable.Range(0, 60).ToList().ForEach(_ => battle.Spawn());
         int far = battle.Spawner.CounterThirdLayer;
 
         battle.Run(1.5f);
 
-        Assert.Equal((left, left, far - (60 - left)), (battle.Spawner.Counter, battle.Enemies.Count, battle.Spawner.CounterThirdLayer));
+        Assert.Equal((left, left, far - (60 - left)),
+            (battle.Spawner.Counter, battle.Enemies.Count, battle.Spawner.CounterThirdLayer));
         Assert.Equal(0, battle.Game.Record.DefeatedRobotsReward);
     }
 }

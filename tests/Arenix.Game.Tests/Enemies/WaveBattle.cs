@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Arenix.Content;
 using Arenix.Content.Battle.Arena;
 using Arenix.Engine.Physics;
@@ -55,17 +54,12 @@ internal sealed class WaveBattle : IDisposable
         : enemy.Find<MultipleEnemyBehaviour>() is not null ? EnemyType.Multiple
         : EnemyType.Simple;
 
-    /// <summary>Sets the stored field behind a read-only property of the tuning.</summary>
-    public static void Set(GameData data, string property, object value) => typeof(GameData)
-        .GetField($"_{char.ToLowerInvariant(property[0])}{property[1..]}", BindingFlags.Instance | BindingFlags.NonPublic)!
-        .SetValue(data, value);
-
     public static void SetChances(GameData data, float shooting, float explosive, float bigBomb, float splitting)
     {
-        Set(data, nameof(data.ShootingEnemiesData), data.ShootingEnemiesData with { ShootingEnemyChance = shooting });
-        Set(data, nameof(data.ExplosiveEnemiesData), data.ExplosiveEnemiesData with { ExplosiveEnemyChance = explosive });
-        Set(data, nameof(data.BigBombEnemiesData), data.BigBombEnemiesData with { BigBombEnemyChance = bigBomb });
-        Set(data, nameof(data.MultipleEnemyChance), splitting);
+        data.Set(nameof(data.ShootingEnemiesData), data.ShootingEnemiesData with { ShootingEnemyChance = shooting });
+        data.Set(nameof(data.ExplosiveEnemiesData), data.ExplosiveEnemiesData with { ExplosiveEnemyChance = explosive });
+        data.Set(nameof(data.BigBombEnemiesData), data.BigBombEnemiesData with { BigBombEnemyChance = bigBomb });
+        data.Set(nameof(data.MultipleEnemyChance), splitting);
     }
 
     public static void Kill(SceneObject enemy) => enemy.Get<IDamageable>().MakeDamage(1e6f, default);
@@ -90,13 +84,13 @@ internal sealed class WaveBattle : IDisposable
     {
         GameData data = tuning.GameData;
         SetChances(data, 0f, 0f, 0f, 0f);
-        Set(data, nameof(data.BossData), data.BossData with { GenerateBossOnSecond = [] });
-        Set(data, nameof(data.BonusChance), 0f);
-        Set(data, nameof(data.CountdownTime), 600f);
-        Set(data, nameof(data.MaxEnemiesForSecondLayer), int.MaxValue);
-        Set(data, nameof(data.MaxEnemiesForThirdLayer), int.MaxValue);
-        Set(data, nameof(data.EnemiesLimitToDestroyOnSecondLayer), int.MaxValue);
-        Set(data, nameof(data.EnemiesLimitToDestroyOnThirdLayer), int.MaxValue);
+        data.Set(nameof(data.BossData), data.BossData with { GenerateBossOnSecond = [] });
+        data.Set(nameof(data.BonusChance), 0f);
+        data.Set(nameof(data.CountdownTime), 600f);
+        data.Set(nameof(data.MaxEnemiesForSecondLayer), int.MaxValue);
+        data.Set(nameof(data.MaxEnemiesForThirdLayer), int.MaxValue);
+        data.Set(nameof(data.EnemiesLimitToDestroyOnSecondLayer), int.MaxValue);
+        data.Set(nameof(data.EnemiesLimitToDestroyOnThirdLayer), int.MaxValue);
         tuning.Waves.Patterns.Chance = 0f;
         tuning.Waves.EnemyConfigs.ForEach(config => config.LevelActivation = 0);
     }

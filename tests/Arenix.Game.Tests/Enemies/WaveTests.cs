@@ -18,8 +18,8 @@ public sealed class WaveTests
     {
         GameData data = tuning.GameData;
         tuning.Waves.SpawnEnemies = true;
-        Set(data, nameof(data.IncreaseIntervalEnemySpawn), 1000f);
-        Set(data, nameof(data.EnemiesData), data.EnemiesData with
+        data.Set(nameof(data.IncreaseIntervalEnemySpawn), 1000f);
+        data.Set(nameof(data.EnemiesData), data.EnemiesData with
         {
             IterationMinCount = 4,
             IterationMaxCount = 4,
@@ -70,7 +70,8 @@ public sealed class WaveTests
         {
             WavesOfFour(tuning);
             tuning.Waves.EnemyConfigs.ForEach(config => config.LevelActivation = activation);
-            tuning.Waves.Patterns = new() { Chance = 1f, EnemyPatternSpawnTypes = [new() { EnemyType = pattern, Multiplication = 1.7f }] };
+            tuning.Waves.Patterns =
+                new() { Chance = 1f, EnemyPatternSpawnTypes = [new() { EnemyType = pattern, Multiplication = 1.7f }] };
         });
 
         battle.Run(0.9f);
@@ -89,10 +90,10 @@ public sealed class WaveTests
                 WavesOfFour(tuning);
                 GameData data = tuning.GameData;
                 tuning.Waves.SpawnEnemies = false;
-                Set(data, nameof(data.IncreaseIntervalEnemySpawn), 20f);
-                Set(data, nameof(data.CoefficientMinIterationEnemySpawn), growth);
-                Set(data, nameof(data.CoefficientMaxIterationEnemySpawn), growth);
-                Set(data, nameof(data.EnemiesData), data.EnemiesData with
+                data.Set(nameof(data.IncreaseIntervalEnemySpawn), 20f);
+                data.Set(nameof(data.CoefficientMinIterationEnemySpawn), growth);
+                data.Set(nameof(data.CoefficientMaxIterationEnemySpawn), growth);
+                data.Set(nameof(data.EnemiesData), data.EnemiesData with
                 {
                     IterationMaxCountAddPerVictory = 10f,
                     SpawnRateDelay = 0f,
@@ -141,8 +142,10 @@ public sealed class WaveTests
     public void A_blast_hits_its_victims_in_turn_and_skips_one_that_is_gone()
     {
         using var battle = new WaveBattle();
-        UnitBehaviour[] victims = [.. Enumerable.Range(1, 3).Select(i => battle.Hover(EnemyType.None, i * 4f, 3f).Get<UnitBehaviour>())];
-        battle.Spawner.ExplodeEnemies([.. victims.Select(victim => victim.SceneObject.Get<Collider>())], damage: 1f, interval: 0.5f);
+        UnitBehaviour[] victims =
+            [.. Enumerable.Range(1, 3).Select(i => battle.Hover(EnemyType.None, i * 4f, 3f).Get<UnitBehaviour>())];
+        battle.Spawner.ExplodeEnemies(
+            [.. victims.Select(victim => victim.SceneObject.Get<Collider>())], damage: 1f, interval: 0.5f);
         victims[1].SceneObject.DestroyNow();
 
         List<string> damage = [];

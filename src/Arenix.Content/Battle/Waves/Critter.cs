@@ -30,7 +30,8 @@ internal sealed class Critter
         RigidBody body = Root.Add(new RigidBody { Mass = tuning.Mass, GravityScale = GravityScale, IsRotationFixed = true });
         Root.Add(new CircleCollider(radius) { Bounciness = 1f, Friction = 0f });
         Unit = Root.Add(new UnitBehaviour(UnitType.Enemy) { Config = tuning.Unit });
-        Root.With(new WaveMember()).With(new BounceBehaviour(body, tuning)).With(new StretchByVelocityBehaviour()).With(new OrderByZPosition());
+        Root.With(new WaveMember()).With(new BounceBehaviour(body, tuning));
+        Root.With(new StretchByVelocityBehaviour()).With(new OrderByZPosition());
 
         Look = Root.AddChild("Look").With(Picture(sprite));
         AddHighlight();
@@ -46,7 +47,8 @@ internal sealed class Critter
 
     public float Radius { get; }
 
-    public static SpriteRenderer Picture(string sprite) => new(Runtime.Current.Sprites[sprite]) { SortingOrder = WorldOrder.WaveEnemies };
+    public static SpriteRenderer Picture(string sprite) =>
+        new(Runtime.Current.Sprites[sprite]) { SortingOrder = WorldOrder.WaveEnemies };
 
     /// <summary>Adds a part that is drawn over the body, and over its highlight.</summary>
     public SceneObject AddFrontPart(string name)

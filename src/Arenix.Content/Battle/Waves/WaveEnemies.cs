@@ -29,7 +29,8 @@ internal static class WaveEnemies
             .Track(Channel.ScaleX(jaws.Transform), 1.1f, 0.7f, 1.1f)
             .Track(Channel.ScaleY(jaws.Transform), 0.95f, 1.15f, 0.95f);
         jaws.Add(new ClipPlayer(chomp));
-        return critter.Root.With(new BiteAnimationBehaviour(BattleLayers.TerrainMask, new BiteAnimation(chomp, [jaws], [critter.Look])));
+        var bite = new BiteAnimation(chomp, [jaws], [critter.Look]);
+        return critter.Root.With(new BiteAnimationBehaviour(BattleLayers.TerrainMask, bite));
     }
 
     public static SceneObject Splitting(WaveEnemyBody tuning) =>

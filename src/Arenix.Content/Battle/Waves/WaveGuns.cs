@@ -53,14 +53,16 @@ internal static class WaveGuns
             IsGlow = true,
             SortingOrder = WorldOrder.AimCones,
         });
-        root.Add(new ShootingCircleView(new AimPoints(muzzle.Transform, turret.Transform, root.Transform), shootingCircle: null, sight));
+        var points = new AimPoints(muzzle.Transform, turret.Transform, root.Transform);
+        root.Add(new ShootingCircleView(points, shootingCircle: null, sight));
 
         FireBehaviour gun = root.Add(new FireBehaviour(critter.Unit, bullets, muzzle.Transform)
         {
             ShootingEffectRoot = muzzle,
             ConeView = sight.SceneObject,
         });
-        root.Add(new EnemyBehaviour(root.Add(new AimingBehaviour(gun, BattleLayers.TerrainMask, shootingAngleStep: DegreesBetweenRays))));
+        var aiming = new AimingBehaviour(gun, BattleLayers.TerrainMask, shootingAngleStep: DegreesBetweenRays);
+        root.With(aiming).Add(new EnemyBehaviour(aiming));
         return turret;
     }
 

@@ -16,11 +16,13 @@ public static class WaveViews
         Image icon = portrait.AddRect("Icon").Stretch(28f).Deactivated().AsIcon();
 
         SceneObject texts = frame.Body.AddRect("Texts").Stretch(new Insets(224f, 0f, 0f, 80f));
-        Label name = texts.AddRect("Name").AnchorTop(48f).AsText(style: TextStyle.Title, alignment: Anchor.Left, color: Palette.Danger);
+        Label name = texts.AddRect("Name").AnchorTop(48f)
+            .AsText(style: TextStyle.Title, alignment: Anchor.Left, color: Palette.Danger);
         Label description = texts.AddRect("Description").Stretch(new Insets(Top: 56f)).AsText(alignment: Anchor.TopLeft);
 
         NewEnemyPopup popup = frame.Root.Add(new NewEnemyPopup(name, description, icon));
-        Button fight = frame.Body.AddRect("Fight").Place(Anchor.Bottom, 0f, 0f, Buttons.Width, Buttons.Height).AsButton("Fight!", Tone.Main);
+        Button fight = frame.Body.AddRect("Fight").Place(Anchor.Bottom, 0f, 0f, Buttons.Width, Buttons.Height)
+            .AsButton("Fight!", Tone.Main);
         fight.Shortcut = Key.Enter;
         fight.Clicked += popup.Close;
         frame.ShowCloseButton(popup.Close);
