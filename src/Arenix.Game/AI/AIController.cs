@@ -53,7 +53,8 @@ public sealed class AIController : Component
     private PlayerConfig Config => UnitBehaviour.Config;
 
     [Inject]
-    public void Construct(GrenadeSpawner grenadeSpawner, GameData gameData, PlayerData playerData, UnitsHandler unitsHandler, SpawnMap spawnMap)
+    public void Construct(
+        GrenadeSpawner grenadeSpawner, GameData gameData, PlayerData playerData, UnitsHandler unitsHandler, SpawnMap spawnMap)
     {
         _grenadeSpawner = grenadeSpawner;
         GameData = gameData;
@@ -75,7 +76,9 @@ public sealed class AIController : Component
 
     public void UpdateReactionTime(float reactPoints) => _reactionTime = AISkills.ReactionTime(reactPoints);
 
-    /// <summary>Heads along a path, resting when the jetpack is empty. A robot that can't fly heads straight for the destination.</summary>
+    /// <summary>
+    /// Heads along a path, resting when the jetpack is empty. A robot that can't fly heads straight for the destination.
+    /// </summary>
     public void MoveTowards(Vector2 destination)
     {
         bool canFly = !UnitBehaviour.IsOwnRobot || PlayerData.AIBrainData.FlyingPoints != 0;
@@ -172,7 +175,8 @@ public sealed class AIController : Component
         for (int i = 0; i < path.Count && PointOf(path[i]) is { } point; i++)
         {
             Color endColor = i == 0 ? Color.White : Color.Black;
-            Runtime.Current.Rendering.Debug.Circle(point.Position, GizmoRadius, i == 0 || i == path.Count - 1 ? endColor : Color.Green);
+            Runtime.Current.Rendering.Debug.Circle(
+                point.Position, GizmoRadius, i == 0 || i == path.Count - 1 ? endColor : Color.Green);
         }
     }
 

@@ -4,7 +4,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.AI;
 
-/// <summary>How good a computer-driven unit is: by its tuning, by the robot's brain, or by the luck of the draw for a simulated opponent.</summary>
+/// <summary>
+/// How good a computer-driven unit is: by its tuning, by the robot's brain, or by the luck of the draw for a simulated opponent.
+/// </summary>
 internal sealed class AISkills(UnitBehaviour unit, AIBrainData brain, SeededRandom random)
 {
     public const float FullPoints = 100f;

@@ -15,7 +15,9 @@ internal sealed class Detour(CapsuleCollider body, SpawnMap map, PhysicsWorld ph
     private readonly LayerMask _terrain = physics.Layers.Mask(LayerNames.Ground, LayerNames.Obstacle);
     private readonly CastHit[] _hits = new CastHit[1];
 
-    /// <summary>The waypoint if the way to it is clear; or else a cell beside the step, or the one that the step starts from.</summary>
+    /// <summary>
+    /// The waypoint if the way to it is clear; or else a cell beside the step, or the one that the step starts from.
+    /// </summary>
     public Vector2 Toward(SpawnPoint waypoint, SpawnPoint previous)
     {
         SpawnPoint way = InReach(waypoint)

@@ -3,7 +3,9 @@ using Arenix.Game.Arena;
 
 namespace Arenix.Game.AI;
 
-/// <summary>Feels its way toward a point with short rays, sidestepping obstacles. The controller uses the grid search instead.</summary>
+/// <summary>
+/// Feels its way toward a point with short rays, sidestepping obstacles. The controller uses the grid search instead.
+/// </summary>
 public static class Pathfinding
 {
     private const int MostPoints = 25;

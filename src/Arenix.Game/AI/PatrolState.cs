@@ -44,7 +44,8 @@ public sealed class PatrolState : IState
 
     private static PlayerBehaviour? PlayerOrRobot(UnitsHandler units)
     {
-        bool takesPlayer = units.PlayerBehaviour.Exists() && (!units.AIController.Exists() || Runtime.Current.Random.Value() > 0.5f);
+        bool takesPlayer = units.PlayerBehaviour.Exists()
+            && (!units.AIController.Exists() || Runtime.Current.Random.Value() > 0.5f);
         return takesPlayer ? units.PlayerBehaviour : units.AIController;
     }
 }

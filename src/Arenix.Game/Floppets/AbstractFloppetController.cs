@@ -5,7 +5,9 @@ using Arenix.Game.Movement;
 
 namespace Arenix.Game.Floppets;
 
-/// <summary>Makes a ragdoll run and jump: it steers the centre limb's speed, and weighs each limb by what the body is doing.</summary>
+/// <summary>
+/// Makes a ragdoll run and jump: it steers the centre limb's speed, and weighs each limb by what the body is doing.
+/// </summary>
 public class AbstractFloppetController : IFloppetController, IInputSystem
 {
     private readonly Floppet _floppet;
@@ -16,7 +18,8 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
     private double _lastJumpTime = double.MinValue;
     private Vector2 _moveVector;
 
-    public AbstractFloppetController(Floppet floppet, FloppetMovement? movement, InputHandler? inputHandler, AIController? aiController)
+    public AbstractFloppetController(
+        Floppet floppet, FloppetMovement? movement, InputHandler? inputHandler, AIController? aiController)
     {
         _floppet = floppet;
         _movement = movement ?? new FloppetMovement();
@@ -83,7 +86,8 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
     {
         foreach (RagdollLimb limb in _floppet.ragdollLimbs)
         {
-            if (_movement.isSmootherWalking && _floppet.isGrounded && limb is { isMuscleActive: true, isActiveGroundDetection: true })
+            if (_movement.isSmootherWalking && _floppet.isGrounded
+                && limb is { isMuscleActive: true, isActiveGroundDetection: true })
             {
                 limb.DampVerticalVelocity(FrameClock.Step);
             }
@@ -109,7 +113,8 @@ public class AbstractFloppetController : IFloppetController, IInputSystem
         }
 
         float speed = SpeedFactor * (_floppet.isGrounded ? _movement.movementSpeed : _movement.jumpMovementSpeed);
-        center.Velocity = center.Velocity with { X = Scalar.Lerp(center.Velocity.X, inputX * speed, FrameClock.Step * _movement.movementLerpFactor) };
+        float share = FrameClock.Step * _movement.movementLerpFactor;
+        center.Velocity = center.Velocity with { X = Scalar.Lerp(center.Velocity.X, inputX * speed, share) };
     }
 
     private void JumpIfAsked(RigidBody center, float inputX)

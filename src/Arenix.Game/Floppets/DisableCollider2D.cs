@@ -2,7 +2,9 @@ using Arenix.Engine.Physics;
 
 namespace Arenix.Game.Floppets;
 
-/// <summary>Keeps two groups of colliders in one tree from touching; by default, a ragdoll's limbs from touching each other.</summary>
+/// <summary>
+/// Keeps two groups of colliders in one tree from touching; by default, a ragdoll's limbs from touching each other.
+/// </summary>
 public sealed class DisableCollider2D : Component
 {
     private (Target, Target) _currentTargets;

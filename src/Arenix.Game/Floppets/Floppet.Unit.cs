@@ -46,7 +46,9 @@ public sealed partial class Floppet
     /// <summary>The gun arm's IK, whose object is switched off at death.</summary>
     public RagdollLimbIK? RagdollLimbIK { get; init; }
 
-    /// <summary>The joints' limits for a death facing left. Those for facing right are the ones the joints were built with.</summary>
+    /// <summary>
+    /// The joints' limits for a death facing left. Those for facing right are the ones the joints were built with.
+    /// </summary>
     public HingeFlip[] HingeLeftFlips { get; init; } = [];
 
     /// <summary>The layer that limbs move to at death. Living limbs should collide with nothing, or they snag on walls.</summary>
@@ -56,7 +58,8 @@ public sealed partial class Floppet
 
     public Image? RebootingCircle { get; init; }
 
-    public UnitBehaviour UnitBehaviour => _followMouse?.unitBehaviour ?? throw new InvalidOperationException($"{this} has no unit.");
+    public UnitBehaviour UnitBehaviour =>
+        _followMouse?.unitBehaviour ?? throw new InvalidOperationException($"{this} has no unit.");
 
     /// <summary>Whether the player's input drives it, as it does any bare body that has a controller.</summary>
     public bool IsPlayers => IsBare || UnitBehaviour.IsPlayer;
@@ -87,7 +90,9 @@ public sealed partial class Floppet
         ShowPose(animator, ChoosePose(moveVector.X, facesLeft: _prevAimX < 0f));
     }
 
-    /// <summary>Throws the body along a direction and lets it tumble; or, for a recovery, has a new robot built in its place.</summary>
+    /// <summary>
+    /// Throws the body along a direction and lets it tumble; or, for a recovery, has a new robot built in its place.
+    /// </summary>
     public void DieRecovery(Vector2 normalizedDirection, bool isRecovery)
     {
         if (isRecovery)
@@ -204,7 +209,9 @@ public sealed partial class Floppet
         }
     }
 
-    /// <summary>Where the body lies, but no lower than a unit stands: one built half in a platform could come out under it.</summary>
+    /// <summary>
+    /// Where the body lies, but no lower than a unit stands: one built half in a platform could come out under it.
+    /// </summary>
     private Vector2 PlaceToGetUp()
     {
         CapsuleCollider capsule = UnitBehaviour.SceneObject.Get<CapsuleCollider>();

@@ -46,7 +46,8 @@ public sealed partial class Floppet : Component
 
     public void ResetAllMuscleRotations() => Array.ForEach(ragdollLimbs, static limb => limb.ResetMuscleRotation());
 
-    public void SyncAllMuscleRotationsWithObject() => Array.ForEach(ragdollLimbs, static limb => limb.SyncMuscleRotationWithObject());
+    public void SyncAllMuscleRotationsWithObject() =>
+        Array.ForEach(ragdollLimbs, static limb => limb.SyncMuscleRotationWithObject());
 
     protected override void OnStart()
     {
@@ -90,7 +91,8 @@ public sealed partial class Floppet : Component
         if (isGizmos && centerOfMass.Exists())
         {
             Vector2 center = centerOfMass.Transform.Position;
-            Runtime.Current.Rendering.Debug.Line(center, center + (centerOfMass.rigidbody.Velocity * VelocityGizmoScale), Color.Green);
+            Runtime.Current.Rendering.Debug.Line(
+                center, center + (centerOfMass.rigidbody.Velocity * VelocityGizmoScale), Color.Green);
         }
     }
 
@@ -105,7 +107,8 @@ public sealed partial class Floppet : Component
         Array.ForEach(ragdollLimbs, StopRelaying);
         ragdollLimbs = [.. SceneObject.FindAllInChildren<RagdollLimb>()];
         Array.ForEach(ragdollLimbs, StartRelaying);
-        centerOfMass = Array.FindLast(ragdollLimbs, limb => limb.isCenterOfRagdoll) ?? ragdollLimbs.MaxBy(limb => limb.rigidbody.Mass);
+        centerOfMass = Array.FindLast(ragdollLimbs, limb => limb.isCenterOfRagdoll)
+            ?? ragdollLimbs.MaxBy(limb => limb.rigidbody.Mass);
     }
 
     private void StartRelaying(RagdollLimb limb)
@@ -124,9 +127,11 @@ public sealed partial class Floppet : Component
         limb.OnRagdollLimbTriggerExit2D -= RelayTriggerExit;
     }
 
-    private void RelayCollisionEnter(RagdollLimb limb, Collision collision) => OnRagdollLimbCollisionEnter2D?.Invoke(limb, collision);
+    private void RelayCollisionEnter(RagdollLimb limb, Collision collision) =>
+        OnRagdollLimbCollisionEnter2D?.Invoke(limb, collision);
 
-    private void RelayCollisionExit(RagdollLimb limb, Collision collision) => OnRagdollLimbCollisionExit2D?.Invoke(limb, collision);
+    private void RelayCollisionExit(RagdollLimb limb, Collision collision) =>
+        OnRagdollLimbCollisionExit2D?.Invoke(limb, collision);
 
     private void RelayTriggerEnter(RagdollLimb limb, Collider other) => OnRagdollLimbTriggerEnter2D?.Invoke(limb, other);
 

@@ -26,7 +26,8 @@ public sealed class FloppetController(FloppetMovement? movement) : Component, IF
     public void SetUseNewInputSystem(bool useNewInputSystem) => _controller.SetUseNewInputSystem(useNewInputSystem);
 
     protected override void OnStart() =>
-        _controller = new AbstractFloppetController(SceneObject.Get<Floppet>(), _movement, _inputHandler, SceneObject.FindInParents<AIController>());
+        _controller = new AbstractFloppetController(
+            SceneObject.Get<Floppet>(), _movement, _inputHandler, SceneObject.FindInParents<AIController>());
 
     protected override void OnFrame() => Update();
 

@@ -3,7 +3,9 @@ using Arenix.Engine.Physics;
 
 namespace Arenix.Game.Floppets;
 
-/// <summary>Drives a ragdoll. The contact operations are there for controllers that react to touch; by default they do nothing.</summary>
+/// <summary>
+/// Drives a ragdoll. The contact operations are there for controllers that react to touch; by default they do nothing.
+/// </summary>
 public interface IFloppetController
 {
     void Update();

@@ -1,6 +1,8 @@
 namespace Arenix.Game.Floppets;
 
-/// <summary>Bends a chain of points of fixed distances toward a target, by reaching backward and forward in turn (FABRIK).</summary>
+/// <summary>
+/// Bends a chain of points of fixed distances toward a target, by reaching backward and forward in turn (FABRIK).
+/// </summary>
 internal static class LimbChain
 {
     /// <param name="points">From the root, which stays where it is, to the tip.</param>

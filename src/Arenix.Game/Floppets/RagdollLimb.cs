@@ -115,7 +115,8 @@ public sealed class RagdollLimb : Component, ICollisionListener, ITriggerListene
     {
         if (isGizmos && isActiveGroundDetection && collider is not null)
         {
-            Runtime.Current.Rendering.Debug.Circle(GroundProbe(collider), groundCheckRadius, isGrounded ? Color.Green : Color.Red);
+            Runtime.Current.Rendering.Debug.Circle(
+                GroundProbe(collider), groundCheckRadius, isGrounded ? Color.Green : Color.Red);
         }
     }
 
@@ -123,7 +124,8 @@ public sealed class RagdollLimb : Component, ICollisionListener, ITriggerListene
 
     private bool TouchesGround(Collider own)
     {
-        foreach (Collider found in GroundHits.AsSpan(0, Physics.OverlapCircle(GroundProbe(own), groundCheckRadius, groundLayer, GroundHits)))
+        int count = Physics.OverlapCircle(GroundProbe(own), groundCheckRadius, groundLayer, GroundHits);
+        foreach (Collider found in GroundHits.AsSpan(0, count))
         {
             if (found != own && !Physics.IsCollisionIgnored(found, own))
             {

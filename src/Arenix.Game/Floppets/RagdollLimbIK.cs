@@ -3,7 +3,9 @@ using Arenix.Engine.Physics;
 
 namespace Arenix.Game.Floppets;
 
-/// <summary>Makes a chain of limbs, such as an arm, reach for a target. It only sets the muscles' angles; physics moves the limbs.</summary>
+/// <summary>
+/// Makes a chain of limbs, such as an arm, reach for a target. It only sets the muscles' angles; physics moves the limbs.
+/// </summary>
 public sealed class RagdollLimbIK : Component
 {
     private const float GizmoSize = 0.075f;

@@ -3,7 +3,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Movement;
 
-/// <summary>The player's input, from the keyboard or the on-screen sticks. It must start after the units handler has built the player.</summary>
+/// <summary>
+/// The player's input, from the keyboard or the on-screen sticks. It must start after the units handler has built the player.
+/// </summary>
 public sealed class InputHandler(
     KeyboardInputSystem keyboardInputSystem,
     MobileInputSystem mobileInputSystemMovement,
@@ -34,7 +36,8 @@ public sealed class InputHandler(
     public void Construct(UnitsHandler unitsHandler) => _unitsHandler = unitsHandler;
 
     public bool IsMobileSystem() =>
-        PlayersConfig is { ForceJoystickMovement: true, ForceJoystickAim: true } || OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+        PlayersConfig is { ForceJoystickMovement: true, ForceJoystickAim: true }
+            || OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
     protected override void OnStart()
     {

@@ -7,12 +7,15 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Movement;
 
-/// <summary>Walks and flies a suited unit by forces on its root body. The jetpack drains in flight and refills on the ground.</summary>
+/// <summary>
+/// Walks and flies a suited unit by forces on its root body. The jetpack drains in flight and refills on the ground.
+/// </summary>
 /// <param name="unitBehaviour">The unit.</param>
 /// <param name="obstaclesGroundLayer">What counts as ground.</param>
 /// <param name="groundDistance">How far below the unit's origin ground may be for it to stand.</param>
 /// <param name="energySlider">The bar whose value, 0..1, is the jetpack's energy.</param>
-public sealed class PhysicsMovementBehaviour(UnitBehaviour unitBehaviour, LayerMask obstaclesGroundLayer, float groundDistance, Slider energySlider)
+public sealed class PhysicsMovementBehaviour(
+    UnitBehaviour unitBehaviour, LayerMask obstaclesGroundLayer, float groundDistance, Slider energySlider)
     : Component, IFlying, ISitting, ILanding
 {
     private const float DeadZone = 0.01f;
@@ -51,7 +54,8 @@ public sealed class PhysicsMovementBehaviour(UnitBehaviour unitBehaviour, LayerM
     private PlayerConfig Config => _unitBehaviour.Config;
 
     private bool IsPlayerIdle => _unitBehaviour.IsPlayer
-        && new Vector2(_inputHandler.HorizontalMovement, _inputHandler.VerticalMovement).Length() <= 1f - _unitBehaviour.ShootingData.MoveSensibility;
+        && new Vector2(_inputHandler.HorizontalMovement, _inputHandler.VerticalMovement).Length()
+            <= 1f - _unitBehaviour.ShootingData.MoveSensibility;
 
     private bool IsPullingDown =>
         (_unitBehaviour.IsPlayer ? _inputHandler.VerticalMovement : _steering.Direction.Y) <= Config.SitAnimationPowerThreshold
@@ -124,7 +128,8 @@ public sealed class PhysicsMovementBehaviour(UnitBehaviour unitBehaviour, LayerM
         }
     }
 
-    private bool HasGroundWithin(float distance) => Physics.Raycast(Transform.Position, -Vector2.UnitY, distance, _obstaclesGroundLayer, out _);
+    private bool HasGroundWithin(float distance) =>
+        Physics.Raycast(Transform.Position, -Vector2.UnitY, distance, _obstaclesGroundLayer, out _);
 
     private void UpdateEnergy()
     {

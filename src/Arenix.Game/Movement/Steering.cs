@@ -3,7 +3,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Movement;
 
-/// <summary>Where a unit wants to go and to aim: the player's input for the player's unit, its AI controller's for any other.</summary>
+/// <summary>
+/// Where a unit wants to go and to aim: the player's input for the player's unit, its AI controller's for any other.
+/// </summary>
 internal sealed class Steering(UnitBehaviour unit, InputHandler inputHandler)
 {
     private readonly AIController? _aiController = unit.SceneObject.FindInParents<AIController>();

@@ -33,6 +33,7 @@ public sealed class StretchByVelocityBehaviour : Component
         _collider?.IsHorizontal = xStretch > yStretch;
 
         Transform sprite = _spriteRenderer.Transform;
-        sprite.LocalScale = Vector2.Lerp(sprite.LocalScale, _originalSpriteSize * new Vector2(xStretch, yStretch), Scalar.Clamp01(Time.Delta * LerpSpeed));
+        sprite.LocalScale = Vector2.Lerp(
+            sprite.LocalScale, _originalSpriteSize * new Vector2(xStretch, yStretch), Scalar.Clamp01(Time.Delta * LerpSpeed));
     }
 }

@@ -35,6 +35,7 @@ public abstract class AShootingView(AimPoints points) : Component, IShootingDire
     {
         ShootingStartPoint = Points.StartShootingPoint.Position;
         Vector2 direction = (ShootingStartPoint - Points.DirectionShooting.Position).Normalized();
-        ShootingEndPoint = ShootingStartPoint + (direction * (Reach - Vector2.Distance(ShootingStartPoint, Points.Center.Position)));
+        float length = Reach - Vector2.Distance(ShootingStartPoint, Points.Center.Position);
+        ShootingEndPoint = ShootingStartPoint + (direction * length);
     }
 }

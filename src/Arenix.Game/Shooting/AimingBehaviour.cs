@@ -13,7 +13,8 @@ namespace Arenix.Game.Shooting;
 /// <param name="obstacleLayer">What blocks a shot.</param>
 /// <param name="followMouse">The unit's aim target, if it has one.</param>
 /// <param name="shootingAngleStep">Degrees between two rays.</param>
-public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obstacleLayer, FollowMouse? followMouse = null, int shootingAngleStep = 1)
+public sealed class AimingBehaviour(
+    FireBehaviour fireBehaviour, LayerMask obstacleLayer, FollowMouse? followMouse = null, int shootingAngleStep = 1)
     : Component
 {
     private const int FriendlyAngleStep = 3;
@@ -53,7 +54,8 @@ public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obsta
     private int RayCount => (int)MathF.Ceiling(ConeAngle / AngleStep);
 
     private bool IsTriggerPulled =>
-        Unit.Config.EnableAutoShootingFeature || !Unit.IsPlayer || _followMouse is null || _followMouse.GetAimMagnitude() > LeastAimThatFires;
+        Unit.Config.EnableAutoShootingFeature || !Unit.IsPlayer || _followMouse is null
+            || _followMouse.GetAimMagnitude() > LeastAimThatFires;
 
     [Inject]
     public void Construct(PlayerData playerData, UnitsHandler unitsHandler)
@@ -68,7 +70,9 @@ public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obsta
     public (Transform? Enemy, Vector2 Direction) FindEnemy(bool isAutoShoot) =>
         SelectEnemy(shouldCheckObstacles: true, isAutoShoot) is { } enemy ? (enemy, GetDirection(enemy)) : (null, Vector2.Zero);
 
-    /// <summary>The nearest opponent in the cone. The player's auto-aim prefers a suited opponent anywhere in the arena.</summary>
+    /// <summary>
+    /// The nearest opponent in the cone. The player's auto-aim prefers a suited opponent anywhere in the arena.
+    /// </summary>
     public Transform? SelectEnemy(bool shouldCheckObstacles, bool isAutoShoot)
     {
         if (isAutoShoot && Unit.IsPlayer)
@@ -139,7 +143,8 @@ public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obsta
         {
             Transform candidate = hit.Collider.Transform;
             float distance = Vector2.Distance(Muzzle, candidate.Position);
-            if (distance < nearest.Distance && IsOpponent(hit.Collider) && !(shouldCheckObstacles && IsHidden(candidate, distance)))
+            if (distance < nearest.Distance && IsOpponent(hit.Collider)
+                && !(shouldCheckObstacles && IsHidden(candidate, distance)))
             {
                 nearest = (candidate, distance);
             }
@@ -150,5 +155,6 @@ public sealed class AimingBehaviour(FireBehaviour fireBehaviour, LayerMask obsta
         collider.SceneObject.FindInParents<UnitBehaviour>() is { IsDied: false } other
         && Unit.UnitType.Opposes(other.UnitType, _playerData.BattleMode);
 
-    private bool IsHidden(Transform target, float distance) => Physics.Raycast(Muzzle, GetDirection(target), distance, _obstacleLayer, out _);
+    private bool IsHidden(Transform target, float distance) =>
+        Physics.Raycast(Muzzle, GetDirection(target), distance, _obstacleLayer, out _);
 }

@@ -5,11 +5,16 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Shooting;
 
-/// <summary>A bullet in flight. It looks one step ahead for cover that faces its gun, then for a unit of the other side.</summary>
-/// <param name="movementBehaviour">What moves it. Add that after this component, so that each stretch is tested before it is flown.</param>
+/// <summary>
+/// A bullet in flight. It looks one step ahead for cover that faces its gun, then for a unit of the other side.
+/// </summary>
+/// <param name="movementBehaviour">
+/// What moves it. Add that after this component, so that each stretch is tested before it is flown.
+/// </param>
 /// <param name="hitMask">The layers that it looks at.</param>
 /// <param name="checkInterval">Seconds between tests. Only 0 tests the whole flight.</param>
-public sealed class BulletBehaviour(MovementBehaviour movementBehaviour, LayerMask hitMask, float checkInterval = 0.1f) : Component, IDirectionable
+public sealed class BulletBehaviour(MovementBehaviour movementBehaviour, LayerMask hitMask, float checkInterval = 0.1f)
+    : Component, IDirectionable
 {
     // Shared by all bullets: each is done with its hits before it calls anything that could cast.
     private static readonly CastHit[] RaycastHits = new CastHit[128];
@@ -77,7 +82,8 @@ public sealed class BulletBehaviour(MovementBehaviour movementBehaviour, LayerMa
     private ReadOnlySpan<CastHit> CastAhead()
     {
         float travel = FrameClock.Step * BulletData.Speed;
-        return RaycastHits.AsSpan(0, Physics.CircleCast(Transform.Position, _collider.Radius, BulletData.Direction, travel, _hitMask, RaycastHits));
+        int count = Physics.CircleCast(Transform.Position, _collider.Radius, BulletData.Direction, travel, _hitMask, RaycastHits);
+        return RaycastHits.AsSpan(0, count);
     }
 
     private SceneObject? FindCover(ReadOnlySpan<CastHit> hits)
@@ -102,7 +108,8 @@ public sealed class BulletBehaviour(MovementBehaviour movementBehaviour, LayerMa
         foreach (CastHit hit in hits)
         {
             SceneObject struck = hit.Collider.SceneObject;
-            if (struck.FindInParents<UnitBehaviour>() is { IsDied: false } unit && _side.Opposes(unit.UnitType, _playerData.BattleMode))
+            if (struck.FindInParents<UnitBehaviour>() is { IsDied: false } unit
+                && _side.Opposes(unit.UnitType, _playerData.BattleMode))
             {
                 return struck;
             }

@@ -67,7 +67,9 @@ public sealed class FireBehaviour(UnitBehaviour unitBehaviour, GameObjectPool ga
     [Inject]
     public void Construct(PlayerData playerData) => _playerData = playerData;
 
-    /// <summary>Fires one bullet somewhere within the cone. The gun shoots where it points, whatever <paramref name="direction"/> says.</summary>
+    /// <summary>
+    /// Fires one bullet somewhere within the cone. The gun shoots where it points, whatever <paramref name="direction"/> says.
+    /// </summary>
     public void Shoot(Vector2 direction)
     {
         if (UnitBehaviour.IsDied)
@@ -122,7 +124,8 @@ public sealed class FireBehaviour(UnitBehaviour unitBehaviour, GameObjectPool ga
         SceneObject bullet = _gameObjectPool.GetItem();
         bullet.SetParent(null);
         bullet.Transform.Position = StartPoint.Position;
-        bullet.Get<BulletBehaviour>().Launch(_bulletData with { Speed = BulletSpeed, Direction = aim.Rotated(Random.Range(-halfCone, halfCone)) });
+        bullet.Get<BulletBehaviour>()
+            .Launch(_bulletData with { Speed = BulletSpeed, Direction = aim.Rotated(Random.Range(-halfCone, halfCone)) });
     }
 
     private void PlayShootingEffect()

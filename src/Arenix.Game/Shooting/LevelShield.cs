@@ -1,6 +1,8 @@
 namespace Arenix.Game.Shooting;
 
-/// <summary>Makes a piece of the arena stop the bullets that were fired from one side of it. Solid cover carries one for each side.</summary>
+/// <summary>
+/// Makes a piece of the arena stop the bullets that were fired from one side of it. Solid cover carries one for each side.
+/// </summary>
 public sealed class LevelShield(bool isRight) : Component
 {
     public bool IsRight { get; set; } = isRight;

@@ -4,7 +4,8 @@ namespace Arenix.Game.Shooting;
 /// <param name="targetTransform">What is turned.</param>
 /// <param name="offsetAngle">The angle that the picture points at when it is not turned: 90 for up, 0 for right.</param>
 /// <param name="directionableObj">The object that gives the direction, if not this one.</param>
-public sealed class RotateTowards(Transform targetTransform, float offsetAngle = 90f, SceneObject? directionableObj = null) : Component
+public sealed class RotateTowards(Transform targetTransform, float offsetAngle = 90f, SceneObject? directionableObj = null)
+    : Component
 {
     private readonly Transform _targetTransform = targetTransform;
     private readonly float _offsetAngle = offsetAngle;

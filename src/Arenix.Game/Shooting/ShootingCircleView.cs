@@ -4,7 +4,8 @@ using Arenix.Engine.UI;
 namespace Arenix.Game.Shooting;
 
 /// <summary>Shows a gun's aim as a line, within a circle for its range.</summary>
-public sealed class ShootingCircleView(AimPoints points, RectTransform? shootingCircle, LineRenderer shootingLineRenderer) : AShootingView(points)
+public sealed class ShootingCircleView(AimPoints points, RectTransform? shootingCircle, LineRenderer shootingLineRenderer)
+    : AShootingView(points)
 {
     private readonly RectTransform? _shootingCircle = shootingCircle;
     private readonly LineRenderer _shootingLineRenderer = shootingLineRenderer;

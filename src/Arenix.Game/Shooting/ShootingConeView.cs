@@ -6,7 +6,9 @@ namespace Arenix.Game.Shooting;
 
 /// <summary>Shows a gun's aim as a wedge, in another colour for whoever fights the player.</summary>
 /// <param name="points">Where the gun is.</param>
-/// <param name="shootingConeImage">A disc that fills clockwise from its own x axis. It is sized to the aim's length, so draw it at scale 2.</param>
+/// <param name="shootingConeImage">
+/// A disc that fills clockwise from its own x axis. It is sized to the aim's length, so draw it at scale 2.
+/// </param>
 /// <param name="enemyColor">The wedge's colour for the player's opponents.</param>
 public sealed class ShootingConeView(AimPoints points, Image shootingConeImage, Color enemyColor) : AShootingView(points)
 {

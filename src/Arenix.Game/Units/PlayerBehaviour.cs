@@ -4,8 +4,11 @@ using Arenix.Game.Shooting;
 
 namespace Arenix.Game.Units;
 
-/// <summary>The root of a unit that wears a suit, whoever steers it. It turns the suit to the side that the unit aims at.</summary>
-public sealed class PlayerBehaviour(UnitBehaviour unitBehaviour, AimingBehaviour aimingBehaviour, FollowMouse followMouse) : Component
+/// <summary>
+/// The root of a unit that wears a suit, whoever steers it. It turns the suit to the side that the unit aims at.
+/// </summary>
+public sealed class PlayerBehaviour(UnitBehaviour unitBehaviour, AimingBehaviour aimingBehaviour, FollowMouse followMouse)
+    : Component
 {
     private readonly FollowMouse _followMouse = followMouse;
 

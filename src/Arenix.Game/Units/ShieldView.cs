@@ -6,7 +6,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Units;
 
-/// <summary>A unit's energy shield: it comes up when the unit stands still, takes hits until it is spent, and recharges after a pause.</summary>
+/// <summary>
+/// A unit's energy shield: it comes up when the unit stands still, takes hits until it is spent, and recharges after a pause.
+/// </summary>
 /// <param name="unitBehaviour">The unit.</param>
 /// <param name="physicsMovementBehaviour">Its movement; no shield is held in flight.</param>
 /// <param name="shieldSlider">The bar whose value is the shield's hit points.</param>

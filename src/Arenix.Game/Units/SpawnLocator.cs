@@ -3,7 +3,9 @@ using Arenix.Game.Arena;
 
 namespace Arenix.Game.Units;
 
-/// <summary>Chooses where units enter the arena. Each answer is none when the spawn map has no corners to choose between.</summary>
+/// <summary>
+/// Chooses where units enter the arena. Each answer is none when the spawn map has no corners to choose between.
+/// </summary>
 internal sealed class SpawnLocator(SpawnMap map, SeededRandom random)
 {
     private const int MostDraws = 200;

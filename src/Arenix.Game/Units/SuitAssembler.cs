@@ -7,9 +7,11 @@ public static class SuitAssembler
 {
     /// <summary>A configuration that lacks the suit lends its last one.</summary>
     public static PlayerBehaviour Assemble(PlayerConfig config, ShopSuits suit, int suitLevel) =>
-        Assemble(config, config.Suits.Find(entry => entry.SuitType == suit)?.SuitTemplate ?? config.Suits[^1].SuitTemplate, suitLevel);
+        Assemble(
+            config, config.Suits.Find(entry => entry.SuitType == suit)?.SuitTemplate ?? config.Suits[^1].SuitTemplate, suitLevel);
 
-    public static PlayerBehaviour AssembleMissionUnit(PlayerConfig config) => Assemble(config, config.Suits[0].SuitTemplate, suitLevel: 1);
+    public static PlayerBehaviour AssembleMissionUnit(PlayerConfig config) =>
+        Assemble(config, config.Suits[0].SuitTemplate, suitLevel: 1);
 
     private static PlayerBehaviour Assemble(PlayerConfig config, Template? template, int suitLevel)
     {

@@ -7,7 +7,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Units;
 
-/// <summary>The hit points of anything that fights, from the player to a wave enemy: damage, regeneration, death and its rewards.</summary>
+/// <summary>
+/// The hit points of anything that fights, from the player to a wave enemy: damage, regeneration, death and its rewards.
+/// </summary>
 /// <param name="unitType">Its side.</param>
 /// <param name="recoveryFX">Shown while hit points regenerate.</param>
 /// <param name="followTargetCanvas">Switched on at death, so that what hovers over the unit follows its body.</param>

@@ -6,7 +6,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Units;
 
-/// <summary>The arena's roster: it builds the suited units of the battle mode, and sends in a mission's groups one after another.</summary>
+/// <summary>
+/// The arena's roster: it builds the suited units of the battle mode, and sends in a mission's groups one after another.
+/// </summary>
 /// <param name="playerSpawnPoint">Where players enter when the spawn map has no corners.</param>
 /// <param name="aiRobotSpawnPoint">Where all others enter then.</param>
 public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSpawnPoint) : Component, IEventListener<UnitDied>
@@ -60,7 +62,8 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
     private MissionEnemiesGroup CurrentGroup => _missionData.MissionEnemiesGroups[_missionEnemiesGroupIndex];
 
     [Inject]
-    public void Construct(SpawnMap spawnMap, ShopConfig shopConfig, PlayerData playerData, MissionsConfig missionsConfig, CameraFollow cameraFollow)
+    public void Construct(
+        SpawnMap spawnMap, ShopConfig shopConfig, PlayerData playerData, MissionsConfig missionsConfig, CameraFollow cameraFollow)
     {
         _locator = new SpawnLocator(spawnMap, Random);
         _shopConfig = shopConfig;
@@ -162,7 +165,8 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
     protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
 
     private ShopSuits DrawSuitNearPlayers() =>
-        (ShopSuits)Math.Clamp((int)_playerData.PlayerEquipped + Random.Between(-1, 1), (int)ShopSuits.Dummy, (int)ShopSuits.NovaNemesis);
+        (ShopSuits)Math.Clamp(
+            (int)_playerData.PlayerEquipped + Random.Between(-1, 1), (int)ShopSuits.Dummy, (int)ShopSuits.NovaNemesis);
 
     private void BuildOwnSide()
     {
@@ -176,7 +180,8 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
 
         if (_canInstantiateAIRobot)
         {
-            BuildOwnRobot(_playerData.BattleMode == BattleMode.FriendlyMatch ? AwayFromPlayer(_aiRobotSpawnPoint) : BesideLastUnit());
+            BuildOwnRobot(
+                _playerData.BattleMode == BattleMode.FriendlyMatch ? AwayFromPlayer(_aiRobotSpawnPoint) : BesideLastUnit());
         }
     }
 

@@ -23,7 +23,8 @@ internal static class Bullet
         SceneObject look = bullet.AddChild("Look");
         look.Add(Streak(color, new Vector2(2.2f, 0.7f), isGlow: false));
         look.Add(Streak(Color.White, new Vector2(1.2f, 0.34f), isGlow: true));
-        look.Add(new ClipPlayer(new AnimationClip("leave the barrel", 0.09f).Track(Channel.ScaleX(look.Transform), 0f, 0f, 0.5f, 1f)));
+        look.Add(
+            new ClipPlayer(new AnimationClip("leave the barrel", 0.09f).Track(Channel.ScaleX(look.Transform), 0f, 0f, 0.5f, 1f)));
         bullet.Add(new RotateTowards(look.Transform, offsetAngle: 0f));
         return bullet;
     }

@@ -13,7 +13,7 @@ internal static class Face
 
     public static void Add(SpriteRenderer head, Outfit outfit, Gun gun)
     {
-        head.SceneObject.Add(new LookAtTool(gun.Target, gun.Aim, rightRotationZ: (-22f, 30f), leftRotationZ: (-30f, 22f)));
+        head.SceneObject.Add(new LookAtTool(gun.Target, gun.Aim, rightRotationZ: (-20f, 22f), leftRotationZ: (-22f, 20f)));
         if (outfit.Wearer == Wearer.Robot)
         {
             head.SceneObject.Add(new HeadRobotView(head, outfit.Piece("robot_head"), outfit.Piece("robot_head_infected")));
@@ -29,9 +29,10 @@ internal static class Face
         screen.Add(new Canvas(CanvasSpace.World) { SortingOrder = head.SortingOrder });
         Image plate = screen.Add(new Image { Color = Color.White.WithAlpha(0f) });
 
+        var scale = Channel.Scale(screen.Transform);
         var blank = new AnimationClip("blank");
         AnimationClip appear = new AnimationClip("appear", 2.6f)
-            .Track(Channel.Scale(screen.Transform), (0f, 0.4f), (0.25f, 1.5f, Ease.OutBack), (0.8f, 1.5f), (1.1f, 1f, Ease.InOutSine))
+            .Track(scale, (0f, 0.4f), (0.25f, 1.5f, Ease.OutBack), (0.8f, 1.5f), (1.1f, 1f, Ease.InOutSine))
             .Track(Channel.Alpha(plate), (0f, 1f), (2.4f, 1f), (2.6f, 0f));
         Animator animator = screen.Add(new Animator(blank, appear)
             .WhenFlag(EmojiView.EmojiDefault, true, blank.Name)

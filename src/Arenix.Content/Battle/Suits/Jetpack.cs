@@ -2,7 +2,9 @@ using Arenix.Engine.Graphics;
 
 namespace Arenix.Content.Battle.Suits;
 
-/// <summary>What comes out of a jetpack's nozzle: a pilot flame in the air, and a long flame with embers while it pushes.</summary>
+/// <summary>
+/// What comes out of a jetpack's nozzle: a pilot flame in the air, and a long flame with embers while it pushes.
+/// </summary>
 internal sealed class Jetpack
 {
     private static readonly Vector2 Nozzle = new(-0.75f, 0f);

@@ -20,11 +20,12 @@ internal sealed class Overhead
     public Overhead(SceneObject root, Transform torso, Outfit outfit)
     {
         _canvas = root.AddRect("Overhead").With(new Canvas(CanvasSpace.World) { SortingOrder = WorldOrder.Bars });
-        _canvas.Transform.LocalPosition = Rig.AtHeight(5.75f);
+        _canvas.Transform.LocalPosition = Rig.AtHeight(5.6f);
         _canvas.Transform.LocalScale = new Vector2(Scale);
         Follower = _canvas.Add(new FollowTarget(torso, disableOnStart: true, useCurrentOffset: true, useRotation: false));
 
-        Image health = AddBar(_canvas, "Hit points", outfit.Wearer == Wearer.Enemy ? Palette.Danger : Palette.Health, 0f, BarWidth, 11f);
+        Color healthColor = outfit.Wearer == Wearer.Enemy ? Palette.Danger : Palette.Health;
+        Image health = AddBar(_canvas, "Hit points", healthColor, 0f, BarWidth, 11f);
         health.SceneObject.Add(new HpBarView(Palette.Danger));
         _hp = SliderOf(health);
 
@@ -32,13 +33,15 @@ internal sealed class Overhead
         SceneObject bars = _hp.SceneObject;
         Energy = SliderOf(AddBar(bars, "Energy", Palette.Money, -BarWidth / 4f, BarWidth / 2f, 7f, y: -8f));
         Shield = SliderOf(AddBar(bars, "Shield", Palette.Accent, BarWidth / 4f, BarWidth / 2f, 7f, y: -8f));
-        Marker = bars.AddRect("Marker").Place(Anchor.Center, 0f, 15f, 22f, 22f).Add(new Image(Runtime.Current.Sprites["glyphs/chevron"]));
+        Marker = bars.AddRect("Marker").Place(Anchor.Center, 0f, 17f, 22f, 22f)
+            .Add(new Image(Runtime.Current.Sprites["glyphs/chevron"]));
         Marker.Transform.LocalRotation = -90f;
         Reloading = new ProgressRing(bars, "reload", Palette.Text, new Vector2(48f, -3f), 28f);
         Rebooting = new ProgressRing(_canvas, "reboot", Palette.Violet, new Vector2(0f, -32f), 48f);
 
-        SceneObject name = bars.AddRect("Name").Place(Anchor.Center, 0f, 35f, 240f, 22f);
-        name.Add(new PlayerName(name.Add(new Label(fontSize: 17f) { IsBold = true, Effect = TextEffect.Outline, Alignment = Anchor.Center })));
+        SceneObject name = bars.AddRect("Name").Place(Anchor.Center, 0f, 38f, 240f, 22f);
+        var label = new Label(fontSize: 17f) { IsBold = true, Effect = TextEffect.Outline, Alignment = Anchor.Center };
+        name.With(label).Add(new PlayerName(label));
     }
 
     public FollowTarget Follower { get; }

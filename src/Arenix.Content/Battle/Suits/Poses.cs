@@ -20,7 +20,7 @@ internal sealed class Poses(Rig rig, Func<Limb, Channel> angleOf, Channel sink)
     private static readonly float[] StrideThigh = [52f, 34f, 8f, -22f, -42f, -20f, 20f, 48f];
     private static readonly float[] StrideShin = [30f, 12f, -12f, -35f, -78f, -98f, -62f, -8f];
     private static readonly float[] StrideArm = [50f, 34f, 0f, -38f, -55f, -38f, 0f, 34f];
-    private static readonly float[] StrideSink = [0.02f, 0.13f, 0.08f, 0.1f, 0.02f, 0.13f, 0.08f, 0.1f];
+    private static readonly float[] StrideSink = [0.14f, 0.13f, 0.02f, 0f, 0.14f, 0.13f, 0.02f, 0f];
 
     private readonly Channel _torso = angleOf(rig.Torso);
     private readonly Channel[] _limbs = Array.ConvertAll(
@@ -39,7 +39,7 @@ internal sealed class Poses(Rig rig, Func<Limb, Channel> angleOf, Channel sink)
             (Hold("fly", -22f, 0f, 6f, [-38f, -68f, -10f, -55f, -55f, -30f]), FloppetPose.FlyR, FloppetPose.FlyL),
             (Hold("fly back", 14f, 0f, 6f, [28f, -5f, 55f, 18f, 50f, 85f]), FloppetPose.FlyRBackwards, FloppetPose.FlyLBackwards),
             (Hold("land", -8f, 0f, 4f, [-5f, -50f, 52f, 8f, -35f, 10f]), FloppetPose.LandR, FloppetPose.LandL),
-            (Hold("crouch", -7f, 0.5f, 1f, [-8f, -78f, 74f, -2f, 35f, 100f]), FloppetPose.SitR, FloppetPose.SitL),
+            (Hold("crouch", -7f, 0.46f, 1f, [22f, -112f, 74f, -2f, 35f, 100f]), FloppetPose.SitR, FloppetPose.SitL),
         ];
 
         var animator = new Animator([idle, hover, .. poses.Select(pose => pose.Clip)]);

@@ -13,7 +13,8 @@ internal sealed class ProgressRing
         View = parent.AddRect(icon).Place(Anchor.Center, position, new Vector2(size)).Deactivated();
         View.Add(new Image(sprites["glyphs/disc"]) { Color = Palette.Outline.WithAlpha(0.85f) });
         View.AddRect("Icon").Stretch(size / 4.5f).Add(new Image(sprites[$"icons/{icon}"]));
-        Circle = View.AddRect("Circle").Stretch().Add(new Image(sprites["glyphs/ring"]) { Color = color, FillMethod = FillMethod.Radial });
+        Circle = View.AddRect("Circle").Stretch()
+            .Add(new Image(sprites["glyphs/ring"]) { Color = color, FillMethod = FillMethod.Radial });
     }
 
     public SceneObject View { get; }

@@ -5,7 +5,9 @@ namespace Arenix.Content.Battle.Suits;
 /// <summary>The ten hinged limbs that every suit shares. The torso is pinned to the unit's root at the hip.</summary>
 internal sealed class Rig
 {
-    /// <summary>The height of a unit's origin above its feet. It is near the shoulder, so that the gun points where the unit aims.</summary>
+    /// <summary>
+    /// The height of a unit's origin above its feet. It is near the shoulder, so that the gun points where the unit aims.
+    /// </summary>
     public const float OriginHeight = 2.4f;
 
     private const float HipLead = 0.15f;

@@ -12,7 +12,6 @@ namespace Arenix.Content.Battle.Suits;
 internal static class Shield
 {
     private const float Reach = 2.1f;
-    private const float RestingAlpha = 0.8f;
 
     /// <summary>Returns the pictures, which are white until they are given their side's colour.</summary>
     public static SpriteRenderer[] Add(UnitBehaviour unit, PhysicsMovementBehaviour movement, Slider bar, Transform barrel)
@@ -55,11 +54,11 @@ internal static class Shield
     private static Animator Animate(SpriteRenderer arc, SpriteRenderer ripple)
     {
         (Channel alpha, Channel height) = (Channel.Alpha(arc), Channel.ScaleY(arc.Transform));
-        AnimationClip up = new AnimationClip("up", 1.4f, isLooping: true, Ease.InOutSine).Track(alpha, RestingAlpha, 0.6f, RestingAlpha);
-        AnimationClip raise = new AnimationClip("raise", 0.2f, ease: Ease.OutBack).Track(height, 0.1f, 1f).Track(alpha, RestingAlpha);
-        AnimationClip lower = new AnimationClip("lower", 0.2f, ease: Ease.InQuad).Track(height, 1f, 0.1f).Track(alpha, RestingAlpha, 0f);
+        AnimationClip up = new AnimationClip("up", 1.4f, isLooping: true, Ease.InOutSine).Track(alpha, 1f, 0.8f, 1f);
+        AnimationClip raise = new AnimationClip("raise", 0.2f, ease: Ease.OutBack).Track(height, 0.1f, 1f).Track(alpha, 1f);
+        AnimationClip lower = new AnimationClip("lower", 0.2f, ease: Ease.InQuad).Track(height, 1f, 0.1f).Track(alpha, 1f, 0f);
         AnimationClip hit = new AnimationClip("hit", 0.3f, ease: Ease.OutQuad)
-            .Track(alpha, 1f, RestingAlpha)
+            .Track(alpha, 1f)
             .Track(Channel.X(arc.Transform), -0.35f, 0.1f, 0f)
             .Track(Channel.Scale(ripple.Transform), 1f, 1.5f)
             .Track(Channel.X(ripple.Transform), 0f, 0.7f)

@@ -12,11 +12,14 @@ namespace Arenix.Content.Battle.Suits;
 /// </summary>
 /// <param name="unit">The unit.</param>
 /// <param name="skin">Its pictures.</param>
-/// <param name="accents">What takes the side's colour, and keeps its own opacity.</param>
-/// <param name="marker">Shown over the player alone.</param>
-internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] accents, Image marker) : Component
+/// <param name="shield">Its shield's pictures.</param>
+/// <param name="halo">The glow behind it while it lives.</param>
+/// <param name="marker">Points out the player, and is a skull over a simulated opponent.</param>
+internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] shield, SpriteRenderer halo, Image marker)
+    : Component
 {
-    private static readonly Color FoeStain = new(1f, 0.5f, 0.45f);
+    private static readonly Color FoeStain = new(1f, 0.72f, 0.66f);
+    private static readonly Color FoeLight = new(1f, 0.12f, 0.06f, 0.6f);
 
     public static Color ColorOf(UnitBehaviour unit) => unit.UnitType switch
     {
@@ -25,19 +28,39 @@ internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, IT
         _ => Palette.Danger,
     };
 
+    public static SpriteRenderer AddHalo(SceneObject torso) =>
+        torso.AddChild("Halo", new Vector2(0f, 0.8f)).Add(new SpriteRenderer(Runtime.Current.Sprites["effects/glow"])
+        {
+            Color = Color.White.WithAlpha(0.45f),
+            IsGlow = true,
+            Size = new Vector2(7f, 8.5f),
+            SortingOrder = WorldOrder.AimCones,
+        });
+
     protected override void OnStart()
     {
-        marker.Enabled = unit.IsPlayer;
-        Array.ForEach(accents, accent => accent.Color = ColorOf(unit).WithAlpha(accent.Color.A));
+        marker.Enabled = unit.IsPlayer || unit.IsFake;
+        Array.ForEach([.. shield, halo, marker], accent => accent.Color = ColorOf(unit).WithAlpha(accent.Color.A));
         if (unit.IsFake)
         {
-            skin.ForEach(Stain);
+            MarkAsFoe();
         }
     }
 
-    private static void Stain(SpriteRenderer piece)
+    protected override void OnFrame() => halo.Enabled = !unit.IsDied;
+
+    private void MarkAsFoe()
     {
-        piece.Color *= FoeStain;
-        piece.SortingOrder = WorldOrder.EnemyUnits;
+        foreach (SpriteRenderer piece in skin)
+        {
+            piece.Color *= FoeStain;
+            piece.SortingOrder = WorldOrder.EnemyUnits;
+        }
+
+        // A tint can only darken a blue or green suit, so the red is added as light from the front.
+        halo.SortingOrder = WorldOrder.EnemyUnits + 1;
+        halo.Color = FoeLight;
+        marker.Sprite = Runtime.Current.Sprites["icons/skull"];
+        marker.Transform.LocalRotation = 0f;
     }
 }

@@ -9,7 +9,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Content.Battle.Suits;
 
-/// <summary>Puts a suited unit together: a capsule that does the moving, and a ragdoll that hangs on it and holds the gun.</summary>
+/// <summary>
+/// Puts a suited unit together: a capsule that does the moving, and a ragdoll that hangs on it and holds the gun.
+/// </summary>
 internal static class SuitBuilder
 {
     private const float GroundDistance = Rig.OriginHeight + 0.2f;
@@ -41,7 +43,7 @@ internal static class SuitBuilder
         Face.Add(skin.Head, outfit, gun);
         SpriteRenderer[] shield = Shield.Add(unit, movement, overhead.Shield, gun.Barrel);
         OffScreenPointer.AddTo(root);
-        root.Add(new SideLook(unit, skin.Pieces, [.. shield, AddHalo(rig.Torso.Look), overhead.Marker], overhead.Marker));
+        root.Add(new SideLook(unit, skin.Pieces, shield, SideLook.AddHalo(rig.Torso.Look), overhead.Marker));
         AddRagdoll(rig, gun, overhead.Rebooting, rig.Body.Add(new Stance(rig, suit, movement)), floppetMovement);
 
         if (outfit.Wearer != Wearer.Player)
@@ -70,15 +72,6 @@ internal static class SuitBuilder
         hitBox.Add(new CapsuleCollider(new Vector2(1.6f, 4.1f)));
         return hitBox.Transform;
     }
-
-    private static SpriteRenderer AddHalo(SceneObject torso) =>
-        torso.AddChild("Halo", new Vector2(0f, 0.8f)).Add(new SpriteRenderer(Runtime.Current.Sprites["effects/glow"])
-        {
-            Color = Color.White.WithAlpha(0.45f),
-            IsGlow = true,
-            Size = new Vector2(7f, 8.5f),
-            SortingOrder = WorldOrder.AimCones,
-        });
 
     private static void AddRagdoll(Rig rig, Gun gun, ProgressRing rebooting, Stance stance, FloppetMovement movement)
     {

@@ -1,6 +1,8 @@
 namespace Arenix.Content.Battle.Suits;
 
-/// <summary>Who a template is built for. A simulated opponent is built as a player or a robot, and changes sides afterwards.</summary>
+/// <summary>
+/// Who a template is built for. A simulated opponent is built as a player or a robot, and changes sides afterwards.
+/// </summary>
 internal enum Wearer
 {
     Player,

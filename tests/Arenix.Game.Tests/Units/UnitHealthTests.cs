@@ -1,0 +1,66 @@
+using Arenix.Engine.Scenes;
+using Arenix.Game.Data;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Tests.Units;
+
+public sealed class UnitHealthTests
+{
+    [Theory]
+    [InlineData(UnitType.Player, 1)]
+    [InlineData(UnitType.AIRobot, 2)]
+    [InlineData(null, 0)]
+    public void A_kill_pays_once_and_the_body_goes_after_its_time(UnitType? killerType, int points)
+    {
+        using TestGame game = Proving.Start(tune: _ => (Proving.Grunt().Reward, Proving.Grunt().DestroyTimer) = (7, 2f));
+        PlayerBehaviour enemy = game.AddTarget(Proving.OnFloor(30f));
+        PlayerBehaviour? killer = killerType is null ? null : killerType == UnitType.Player ? game.Player : game.Robot;
+        game.Host.RunFrame();
+
+        enemy.Kill(killer);
+        enemy.Hurt(5f, killer);
+
+        Assert.Equal((points, 7), (game.Record.IntelligencePointsRewards, game.Record.DefeatedRobotsReward));
+        Assert.Empty(game.Roster.Enemies);
+        game.Host.RunSeconds(1.9f);
+        Assert.True(enemy.Exists());
+        game.Host.RunSeconds(0.2f);
+        Assert.False(enemy.Exists());
+    }
+
+    [Theory]
+    [InlineData(false, 3, 5f)]
+    [InlineData(true, 0, 0f)]
+    [InlineData(true, 3, 8f)]
+    public void Healing_waits_for_the_delay_and_a_robot_needs_the_skill(bool isRobot, int healingPoints, float perSecond)
+    {
+        using TestGame game = Proving.Start(prepare: record => record.AIBrainData.HealingPoints = healingPoints);
+        PlayerBehaviour unit = isRobot ? game.Robot : game.Player;
+
+        unit.Hurt(100f);
+        game.Host.RunSeconds(4f);
+        Assert.Equal(100f, unit.LostHp, tolerance: 0.2f);
+        game.Host.RunSeconds(2f);
+        Assert.Equal(100f - (2f * perSecond), unit.LostHp, tolerance: 0.4f);
+    }
+
+    [Fact]
+    public void A_grudge_lasts_its_time_or_until_the_attacker_dies()
+    {
+        using TestGame game = Proving.Start(tune: tuning => tuning.RobotSuit.WhoLastDamageCooldown = 3f);
+        (PlayerBehaviour first, PlayerBehaviour second) =
+            (game.AddTarget(Proving.OnFloor(30f)), game.AddTarget(Proving.OnFloor(35f)));
+        UnitBehaviour? GrudgeAfter(float seconds, PlayerBehaviour attacker)
+        {
+            game.Host.RunSeconds(seconds);
+            game.Robot.Hurt(1f, attacker);
+            return game.Robot.UnitBehaviour.WhoDamagedMe;
+        }
+
+        Assert.Same(first.UnitBehaviour, GrudgeAfter(0f, first));
+        Assert.Same(first.UnitBehaviour, GrudgeAfter(2f, second));
+        Assert.Same(second.UnitBehaviour, GrudgeAfter(1.5f, second));
+        second.Kill();
+        Assert.Same(first.UnitBehaviour, GrudgeAfter(0f, first));
+    }
+}
