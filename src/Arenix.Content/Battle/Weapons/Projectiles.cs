@@ -34,7 +34,7 @@ internal static class Projectiles
     public static SceneObject BlackHole(GameData data)
     {
         const float OpeningSeconds = 0.3f;
-        const int Behind = WorldOrder.AimCones + 10;
+        const int Behind = WorldOrder.Terrain - 20;
 
         var hole = new SceneObject("Black hole");
         hole.Add(new BlackHole(BattleLayers.WeaponTargets));
