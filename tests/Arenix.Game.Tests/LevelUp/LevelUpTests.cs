@@ -89,7 +89,8 @@ public sealed class LevelUpTests
 
         HashSet<SkillType> dealt = [.. game.Scenes.FindAll<SkillCard>().Select(card => card.SkillData.type)];
         Assert.Equal((cards, cards == 0 ? 1f : 0f), (dealt.Count, TimeScale));
-        Assert.Subset(level == 3 ? [SkillType.Laser] : [SkillType.Laser, SkillType.Speed, SkillType.ChainLighting, SkillType.HomingRocket], dealt);
+        SkillType[] fromFour = [SkillType.Speed, SkillType.ChainLighting, SkillType.HomingRocket];
+        Assert.All(dealt, type => Assert.True(type == SkillType.Laser || (level >= 4 && fromFour.Contains(type)), $"{type}"));
     }
 
     [Fact]

@@ -3,11 +3,13 @@ using Arenix.Content;
 using Arenix.Engine.Input;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Arena;
+using Arenix.Game.Events;
 using Arenix.Game.LevelUp;
 using Arenix.Game.Tests.Units;
 using Arenix.Game.Tests.Weapons;
 using Arenix.Game.Units;
 using Arenix.Game.Weapons;
+using QModules.EventsManager;
 
 namespace Arenix.Game.Tests.LevelUp;
 
@@ -37,7 +39,7 @@ public sealed class SkillEffectTests
         using TestGame game = SkillRange.Start();
         game.Player.Hurt(30f);
 
-        QModules.EventsManager.EventBus.singleton.Send(new Events.HpHealEffectEvent { hpHealAmount = 50f });
+        EventBus.singleton.Send(new HpHealEffectEvent { hpHealAmount = 50f });
 
         Assert.Equal((Proving.Hp + 20f, 0f), (game.Player.UnitBehaviour.MaxHp, game.Player.LostHp));
     }
@@ -62,7 +64,7 @@ public sealed class SkillEffectTests
     }
 
     private static void Tune(GameTuning tuning) => tuning.GameData.Set(
-        ("_baseBonusToFill", 100), ("_bonusExponentialFactor", 2), ("_bonusAttractionDistance", 3), ("_skillCardsCount", 2));
+        ("_baseBonusToFill", 100), ("_bonusExponentialFactor", 2), ("_bonusAttractionDistance", 3), ("_rocketSafeDistance", 1));
 
     private static float Measure(TestGame game, SkillType skill) => skill switch
     {
@@ -85,7 +87,6 @@ public sealed class SkillEffectTests
     private static float DamageAround(TestGame game)
     {
         Punchbag[] bags = [Punchbag.At(Proving.OnFloor(-5f)), Punchbag.At(Proving.OnFloor(5f)), Punchbag.At(Proving.OnFloor(8f))];
-        game.Tuning.GameData.Set(("_rocketSafeDistance", 1));
         game.Host.RunSeconds(8f);
         return bags.Sum(bag => bag.Hits.Sum());
     }
@@ -109,7 +110,7 @@ public sealed class SkillEffectTests
         return pickups;
     }
 
-    // In whole units, so that only a gain that a player would notice counts.
+    // In strides of two units, so that only a gain that a player would notice counts.
     private static float DistanceRun(TestGame game)
     {
         game.Hold(Key.D, seconds: 2f);

@@ -1,8 +1,11 @@
+using System.Numerics;
 using Arenix.Content;
+using Arenix.Engine.Scenes;
 using Arenix.Game.LevelUp;
 using Arenix.Game.Shell;
 using Arenix.Game.Shooting;
 using Arenix.Game.Tests.Units;
+using Arenix.Game.Weapons;
 
 namespace Arenix.Game.Tests.LevelUp;
 
@@ -33,12 +36,12 @@ internal static class SkillRange
         }
 
         /// <summary>Switches a weapon on with its base values.</summary>
-        public void Arm(Game.Weapons.WeaponType weapon) => game.Get<Game.Weapons.WeaponCarrier>().SwitchOn(weapon);
+        public void Arm(WeaponType weapon) => game.Get<WeaponCarrier>().SwitchOn(weapon);
 
-        public T Take<T>(string poolId, System.Numerics.Vector2 position)
+        public T Take<T>(string poolId, Vector2 position)
             where T : class
         {
-            Engine.Scenes.SceneObject item = game.Scenes.Container.Resolve<GameObjectPool>(poolId).GetItem();
+            SceneObject item = game.Scenes.Container.Resolve<GameObjectPool>(poolId).GetItem();
             item.Transform.Position = position;
             return item.Get<T>();
         }

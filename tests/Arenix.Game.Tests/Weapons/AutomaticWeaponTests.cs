@@ -1,7 +1,10 @@
 using System.Numerics;
+using Arenix.Engine.Animation;
+using Arenix.Engine.Input;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Arena;
+using Arenix.Game.Data;
 using Arenix.Game.Tests.LevelUp;
 using Arenix.Game.Tests.Units;
 using Arenix.Game.Units;
@@ -27,7 +30,7 @@ public sealed class AutomaticWeaponTests
         Assert.False(near.SceneObject.Exists());
 
         game.Tuning.GameData.OrbitalWeaponSpeed = 90f;
-        game.Hold(Engine.Input.Key.A, seconds: 1f);
+        game.Hold(Key.A, seconds: 1f);
         Vector2 offset = game.Get<OrbitalBulletBehaviour>().Transform.Position - game.Player.Position;
         Assert.True(Vector2.Distance(offset, new Vector2(0f, 4f)) < 0.3f, $"The ball is at {offset}.");
     }
@@ -36,7 +39,7 @@ public sealed class AutomaticWeaponTests
     public void The_laser_burns_only_the_first_enemy_below_in_every_step_of_a_shot()
     {
         using TestGame game = SkillRange.Start(("_laserDuration", 0.5), ("_laserCooldown", 1));
-        game.Get<LaserBehaviour>().SceneObject.Get<Engine.Animation.ClipPlayer>().Enabled = false;
+        game.Get<LaserBehaviour>().SceneObject.Get<ClipPlayer>().Enabled = false;
         Transform drone = game.Get<LaserBehaviour>().Transform;
         drone.LocalPosition = new Vector2(5f, 6f);
         Punchbag first = Punchbag.At(drone.Position - new Vector2(0f, 3f)), second = Punchbag.At(drone.Position - new Vector2(0f, 6f));
@@ -169,7 +172,7 @@ public sealed class AutomaticWeaponTests
     [Fact]
     public void The_weapons_rest_while_the_player_is_dead_and_come_back_with_the_next_unit()
     {
-        using TestGame game = Proving.Start(Game.Data.BattleMode.None, WithoutRobot, tuning => tuning.GameData.Set(("_homingRocketLaunchInterval", 1)));
+        using TestGame game = Start(BattleMode.None, WithoutRobot, tuning => tuning.GameData.Set(("_homingRocketLaunchInterval", 1)));
         game.StandUnarmed();
         game.Arm(WeaponType.HomingRocket);
         game.Player.Kill();
