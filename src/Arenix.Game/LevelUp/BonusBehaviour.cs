@@ -4,7 +4,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.LevelUp;
 
-/// <summary>A pickup. It falls and lies, until the player comes near: then it flies to the player, ever faster, through anything.</summary>
+/// <summary>
+/// A pickup. It falls and lies, until the player comes near: then it flies to the player, ever faster, through anything.
+/// </summary>
 public sealed class BonusBehaviour : Component, ITriggerListener, ICollisionListener
 {
     private GameData _gameData = null!;
@@ -37,7 +39,8 @@ public sealed class BonusBehaviour : Component, ITriggerListener, ICollisionList
     protected override void OnFrame()
     {
         PlayerBehaviour? player = _unitsHandler.PlayerBehaviour;
-        if (!player.IsAlive() || Vector2.Distance(Transform.Position, player.Transform.Position) > _gameData.BonusAttractionDistance)
+        float reach = _gameData.BonusAttractionDistance;
+        if (!player.IsAlive() || Vector2.Distance(Transform.Position, player.Transform.Position) > reach)
         {
             SetAttracted(false);
             return;

@@ -5,7 +5,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.LevelUp;
 
-/// <summary>The level bar. Pickups fill it, and each level costs more of them; in the clock's last seconds they pay money.</summary>
+/// <summary>
+/// The level bar. Pickups fill it, and each level costs more of them; in the clock's last seconds they pay money.
+/// </summary>
 public sealed class BonusManager(Image progressBar, Label progressLabel) : Component
 {
     private const float FillSeconds = 0.5f;

@@ -37,7 +37,8 @@ public sealed class BonusSpawner : Component
     {
         if (death.UnitBehaviour.IsEnemy && Random.Passes(_gameData.BonusChance))
         {
-            (_wasCountTimerEarlier ? _coinPool : _bonusPool).GetItem().Transform.Position = death.UnitBehaviour.Transform.Position;
+            GameObjectPool pool = _wasCountTimerEarlier ? _coinPool : _bonusPool;
+            pool.GetItem().Transform.Position = death.UnitBehaviour.Transform.Position;
         }
     }
 }

@@ -6,7 +6,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.LevelUp;
 
-/// <summary>The skills gained in this battle. Each level of the bar pauses the game until the player has chosen one more.</summary>
+/// <summary>
+/// The skills gained in this battle. Each level of the bar pauses the game until the player has chosen one more.
+/// </summary>
 public sealed class PlayerSkillsSystem(IReadOnlyList<SkillData> availableSkills) : Component
 {
     public const string LevelUpPopupName = "LevelUpPopup";

@@ -5,7 +5,9 @@ using Arenix.Game.Shell;
 
 namespace Arenix.Game.Weapons;
 
-/// <summary>Fires a <see cref="Rocket"/> at the closest enemy at a fixed interval, or near the arena's middle without one.</summary>
+/// <summary>
+/// Fires a <see cref="Rocket"/> at the closest enemy at a fixed interval, or near the arena's middle without one.
+/// </summary>
 public sealed class BlackHoleWeapon(LayerMask obstacleLayer, LayerMask enemiesLayer) : Component
 {
     private const float UnlimitedRange = 1000f;
@@ -74,12 +76,14 @@ public sealed class BlackHoleWeapon(LayerMask obstacleLayer, LayerMask enemiesLa
     private Vector2 ChooseTarget()
     {
         float safeDistance = _gameData.RocketSafeDistance;
-        return FindClosestEnemy(shouldCheckObstacles: false) is { } enemy && DistanceTo(enemy.Position, enemy.Depth) >= safeDistance
+        Transform? enemy = FindClosestEnemy(shouldCheckObstacles: false);
+        return enemy is not null && DistanceTo(enemy.Position, enemy.Depth) >= safeDistance
             ? enemy.Position
             : safeDistance * (Random.InsideUnitCircle() + new Vector2(RandomSign(), RandomSign()));
     }
 
-    private float DistanceTo(Vector2 point, float depth) => new Vector3(point - Transform.Position, depth - Transform.Depth).Length();
+    private float DistanceTo(Vector2 point, float depth) =>
+        new Vector3(point - Transform.Position, depth - Transform.Depth).Length();
 
     private bool IsHidden(Transform enemy, float distance) =>
         Physics.Raycast(Transform.Position, enemy.Position - Transform.Position, distance, _obstacleLayer, out _);

@@ -4,7 +4,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Weapons;
 
-/// <summary>Throws a <see cref="RicochetProjectile"/> at the enemy in the player's sights, as soon as it is ready and there is one.</summary>
+/// <summary>
+/// Throws a <see cref="RicochetProjectile"/> at the enemy in the player's sights, as soon as it is ready and there is one.
+/// </summary>
 public sealed class RicochetWeaponController(Template projectileTemplate, Transform firePoint) : Component
 {
     private const float ShortestDirection = 0.1f;
@@ -37,6 +39,11 @@ public sealed class RicochetWeaponController(Template projectileTemplate, Transf
         _fireTimer -= Time.Delta;
     }
 
-    private void Fire(Vector2 direction) => Scenes.Spawn(_projectileTemplate, _firePoint.Position).Get<RicochetProjectile>().Initialize(
-        _explosionService, _gameData.RicochetDamage, _gameData.RicochetProjectileSpeed, _gameData.RicochetMaxNumber, direction);
+    private void Fire(Vector2 direction)
+    {
+        RicochetProjectile shot = Scenes.Spawn(_projectileTemplate, _firePoint.Position).Get<RicochetProjectile>();
+        shot.Initialize(
+            _explosionService, _gameData.RicochetDamage, _gameData.RicochetProjectileSpeed,
+            _gameData.RicochetMaxNumber, direction);
+    }
 }

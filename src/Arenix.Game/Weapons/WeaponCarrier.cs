@@ -2,7 +2,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Weapons;
 
-/// <summary>Keeps the automatic weapons on the player's current unit, so that they outlast it. They rest while it is dead.</summary>
+/// <summary>
+/// Keeps the automatic weapons on the player's current unit, so that they outlast it. They rest while it is dead.
+/// </summary>
 /// <param name="mount">A child that the weapons hang under.</param>
 /// <param name="weapons">Their objects, all inactive to begin with.</param>
 public sealed class WeaponCarrier(SceneObject mount, IReadOnlyDictionary<WeaponType, SceneObject> weapons) : Component

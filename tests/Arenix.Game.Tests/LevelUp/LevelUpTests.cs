@@ -78,9 +78,16 @@ public sealed class LevelUpTests
     [InlineData(4, 3)]
     public void Cards_differ_and_come_from_what_the_level_has_unlocked(int level, int cards)
     {
-        string[] locked = ["MachineGun", "PickupRadius", "HPHeal", "EXPGain", "RicochetWeapon", "OrbitalWeapon", "ExplosiveWeapon", "BlackHoleWeapon"];
+        string[] locked =
+        [
+            "MachineGun", "PickupRadius", "HPHeal", "EXPGain",
+            "RicochetWeapon", "OrbitalWeapon", "ExplosiveWeapon", "BlackHoleWeapon",
+        ];
         (string Skill, int Level)[] levels =
-            [("Laser", 3), ("Speed", 4), ("ChainLightningWeapon", 4), ("HomingRocketWeapon", 4), .. locked.Select(skill => (skill, 5))];
+        [
+            ("Laser", 3), ("Speed", 4), ("ChainLightningWeapon", 4), ("HomingRocketWeapon", 4),
+            .. locked.Select(skill => (skill, 5)),
+        ];
         using TestGame game = SkillRange.Start(
             [("_skillCardsCount", 3), .. levels.Select(entry => ($"_player{entry.Skill}LevelActivation", (double)entry.Level))]);
 
@@ -123,7 +130,8 @@ public sealed class LevelUpTests
     [Fact]
     public void In_the_last_seconds_pickups_pay_money_and_no_cards_open()
     {
-        using TestGame game = SkillRange.Start(("_bonusChance", 1), ("_baseBonusToFill", 1), ("_bonusCoinCoefficientOnLevelEnd", 1.25));
+        using TestGame game = SkillRange.Start(
+            ("_bonusChance", 1), ("_baseBonusToFill", 1), ("_bonusCoinCoefficientOnLevelEnd", 1.25));
         int money = (int)game.Record.Money;
         EventBus.singleton.Send(new CountdownTimerEarlierFinished());
 

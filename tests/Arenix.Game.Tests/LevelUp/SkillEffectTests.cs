@@ -93,7 +93,8 @@ public sealed class SkillEffectTests
 
     private static float CrystalsCollected(TestGame game)
     {
-        BonusBehaviour[] row = [.. Enumerable.Range(2, 38).Select(x => game.Take<BonusBehaviour>(BattleIds.BonusPool, Proving.OnFloor(x)))];
+        BonusBehaviour[] row =
+            [.. Enumerable.Range(2, 38).Select(x => game.Take<BonusBehaviour>(BattleIds.BonusPool, Proving.OnFloor(x)))];
         game.Host.RunSeconds(2f);
         return row.Count(crystal => !crystal.Exists());
     }

@@ -42,7 +42,8 @@ public sealed class AutomaticWeaponTests
         game.Get<LaserBehaviour>().SceneObject.Get<ClipPlayer>().Enabled = false;
         Transform drone = game.Get<LaserBehaviour>().Transform;
         drone.LocalPosition = new Vector2(5f, 6f);
-        Punchbag first = Punchbag.At(drone.Position - new Vector2(0f, 3f)), second = Punchbag.At(drone.Position - new Vector2(0f, 6f));
+        Punchbag first = Punchbag.At(drone.Position - new Vector2(0f, 3f));
+        Punchbag second = Punchbag.At(drone.Position - new Vector2(0f, 6f));
 
         game.Arm(WeaponType.Laser);
         game.Host.RunSeconds(1.4f);
@@ -73,7 +74,8 @@ public sealed class AutomaticWeaponTests
     {
         using TestGame game = SkillRange.Start(
             ("_chainLightningWeaponMaxHits", maxHits), ("_chainLightningWeaponInitialShotDistance", 10),
-            ("_chainLightningWeaponJumpDistance", 4), ("_chainLightningWeaponDelayBetweenChains", 0.1), ("_chainLightningWeaponCooldown", 5));
+            ("_chainLightningWeaponJumpDistance", 4), ("_chainLightningWeaponDelayBetweenChains", 0.1),
+            ("_chainLightningWeaponCooldown", 5));
         Punchbag[] bags = [.. new[] { 7f, 10f, 13f, 19f, -8f }.Select(x => Punchbag.At(OnFloor(x)))];
 
         game.Arm(WeaponType.ChainLightning);
@@ -86,7 +88,8 @@ public sealed class AutomaticWeaponTests
     public void A_volley_takes_the_nearest_enemies_and_a_rocket_that_loses_its_way_does_no_harm()
     {
         using TestGame game = SkillRange.Start(
-            ("_homingRocketsPerVolley", 3), ("_homingRocketDetectionRadius", 20), ("_homingRocketLaunchInterval", 9), ("_homingRocketSpeed", 20));
+            ("_homingRocketsPerVolley", 3), ("_homingRocketDetectionRadius", 20),
+            ("_homingRocketLaunchInterval", 9), ("_homingRocketSpeed", 20));
         Punchbag reached = Punchbag.At(OnFloor(5f)), lost = Punchbag.At(OnFloor(-6f)), fourth = Punchbag.At(OnFloor(15f));
         Punchbag underFloor = Punchbag.At(OnFloor(0f) - new Vector2(0f, 12f));
 
@@ -105,7 +108,8 @@ public sealed class AutomaticWeaponTests
     [InlineData(30f, false)]
     public void The_black_hole_rocket_aims_at_an_enemy_in_range_unless_that_is_too_close(float distance, bool isAimed)
     {
-        using TestGame game = SkillRange.Start(("_rocketFireRate", 1), ("_rocketSafeDistance", 5), ("_rocketMaxDistanceForShooting", 15));
+        using TestGame game = SkillRange.Start(
+            ("_rocketFireRate", 1), ("_rocketSafeDistance", 5), ("_rocketMaxDistanceForShooting", 15));
         Punchbag.At(OnFloor(distance));
 
         game.Arm(WeaponType.BlackHole);
@@ -119,7 +123,8 @@ public sealed class AutomaticWeaponTests
     [Fact]
     public void A_body_held_by_two_black_holes_gets_its_own_gravity_back_from_the_last()
     {
-        using TestGame game = SkillRange.Start(("_blackHoleDuration", 2), ("_blackHolePullRadius", 5), ("_blackHolePullForce", 10));
+        using TestGame game = SkillRange.Start(
+            ("_blackHoleDuration", 2), ("_blackHolePullRadius", 5), ("_blackHolePullForce", 10));
         Punchbag bag = Punchbag.At(OnFloor(14f), BodyKind.Dynamic);
         bag.Body.GravityScale = 0.7f;
 
@@ -137,9 +142,11 @@ public sealed class AutomaticWeaponTests
     [Fact]
     public void A_black_hole_drags_in_and_hurts_a_suited_enemy_and_a_crowd()
     {
-        using TestGame game = SkillRange.Start(("_blackHoleDuration", 3), ("_blackHolePullRadius", 7));
+        using TestGame game = SkillRange.Start(
+            ("_blackHoleDuration", 3), ("_blackHolePullRadius", 7), ("_blackHolePullForce", 12));
         PlayerBehaviour grunt = game.AddTarget(OnFloor(14f));
-        Punchbag[] crowd = [.. Enumerable.Range(0, 8).Select(i => Punchbag.At(OnFloor(-16f + i) + new Vector2(0f, i % 3), BodyKind.Dynamic))];
+        Punchbag[] crowd = [.. Enumerable.Range(0, 8)
+            .Select(i => Punchbag.At(OnFloor(-16f + i) + new Vector2(0f, i % 3), BodyKind.Dynamic))];
 
         game.Take<BlackHole>(BattleIds.BlackHolePool, OnFloor(11f) + new Vector2(0f, 3f));
         game.Take<BlackHole>(BattleIds.BlackHolePool, OnFloor(-12f) + new Vector2(0f, 3f));
@@ -172,7 +179,8 @@ public sealed class AutomaticWeaponTests
     [Fact]
     public void The_weapons_rest_while_the_player_is_dead_and_come_back_with_the_next_unit()
     {
-        using TestGame game = Start(BattleMode.None, WithoutRobot, tuning => tuning.GameData.Set(("_homingRocketLaunchInterval", 1)));
+        using TestGame game = Start(
+            BattleMode.None, WithoutRobot, tuning => tuning.GameData.Set(("_homingRocketLaunchInterval", 1)));
         game.StandUnarmed();
         game.Arm(WeaponType.HomingRocket);
         game.Player.Kill();

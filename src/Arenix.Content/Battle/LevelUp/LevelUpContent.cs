@@ -6,7 +6,9 @@ using Arenix.Game.LevelUp;
 
 namespace Arenix.Content.Battle.LevelUp;
 
-/// <summary>The way from a fallen enemy to a new skill: pickups, the level bar, the skills and the weapons that they grant.</summary>
+/// <summary>
+/// The way from a fallen enemy to a new skill: pickups, the level bar, the skills and the weapons that they grant.
+/// </summary>
 public static class LevelUpContent
 {
     /// <summary>The cards are apart, among the scene's popups: see <see cref="SkillCards.Popup"/>.</summary>

@@ -3,6 +3,7 @@ using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.LevelUp;
+using QModules.ProceduralPolygons;
 using QModules.UIGoodies;
 
 namespace Arenix.Content.Battle.LevelUp;
@@ -35,7 +36,8 @@ public static class SkillCards
     {
         AddGlow(heading.AddRect("Glow").Place(Anchor.Center, 0, 16, 1000, 260), "effects/glow", Palette.Money.WithAlpha(0.4f));
         heading.AddRect("Title").AnchorTop(88).AsText("LEVEL UP!", TextStyle.Number with { Size = 72 }, color: Palette.Money);
-        heading.AddRect("Hint").AnchorBottom(36).AsText("Choose one skill for the rest of this battle", TextStyle.Body with { Size = 22 });
+        heading.AddRect("Hint").AnchorBottom(36)
+            .AsText("Choose one skill for the rest of this battle", TextStyle.Body with { Size = 22 });
         foreach (float side in (float[])[-1f, 1f])
         {
             heading.AddRect("Arrow").Place(Anchor.Center, side * 232, 20, 64, 64).AsIcon("icons/level_up");
@@ -47,7 +49,7 @@ public static class SkillCards
         SceneObject card = SceneObject.NewRect("Skill card").Sized(width, CardHeight).With(new RaycastTarget());
         Button button = card.Add(new Button());
         SceneObject face = card.AddRect("Face").Stretch();
-        var frame = face.AsPolygon();
+        ProceduralPolygon frame = face.AsPolygon();
 
         SceneObject stage = face.AddRect("Stage").AnchorTop(184, 12).AsPanel(Surfaces.Inset, Radius - 8).With(new RectClip());
         Image glow = AddGlow(stage.AddRect("Glow").Sized(360, 300), "effects/glow", Color.White);
@@ -63,7 +65,8 @@ public static class SkillCards
 
         SceneObject starRow = face.AddRect("Stars").AnchorBottom(40, 16).Row(spacing: 0);
         float starSize = MathF.Min(40f, (width - 32f) / Stars);
-        Animator[] stars = [.. Enumerable.Range(0, Stars).Select(_ => AddStar(starRow.AddRect("Star").Sized(starSize, starSize)))];
+        Animator[] stars =
+            [.. Enumerable.Range(0, Stars).Select(_ => AddStar(starRow.AddRect("Star").Sized(starSize, starSize)))];
 
         SkillCard skillCard = card.Add(new SkillCard(button, name, description, icon, stars));
         return card.With(new SkillCardLook(skillCard, button, frame, glow, rays, icon.Transform, Radius));

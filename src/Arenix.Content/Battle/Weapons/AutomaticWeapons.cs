@@ -6,6 +6,7 @@ using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Weapons;
 using static Arenix.Content.Battle.Weapons.WeaponParticles;
+using static Arenix.Content.Battle.Weapons.WeaponParts;
 
 namespace Arenix.Content.Battle.Weapons;
 
@@ -25,9 +26,10 @@ public static class AutomaticWeapons
             [WeaponType.Orbital] = BallShield(data.OrbitalWeaponRadius),
             [WeaponType.Explosive] = Shockwave(data.ExplosiveWeaponDamageRadius),
             [WeaponType.ChainLightning] = ChainLightning(),
-            [WeaponType.BlackHole] =
-                new SceneObject("Black hole launcher").With(new BlackHoleWeapon(BattleLayers.TerrainMask, BattleLayers.WeaponTargets)),
-            [WeaponType.HomingRocket] = new SceneObject("Rocket launcher").With(new HomingRocketWeapon(BattleLayers.WeaponTargets)),
+            [WeaponType.BlackHole] = new SceneObject("Black hole launcher")
+                .With(new BlackHoleWeapon(BattleLayers.TerrainMask, BattleLayers.WeaponTargets)),
+            [WeaponType.HomingRocket] = new SceneObject("Rocket launcher")
+                .With(new HomingRocketWeapon(BattleLayers.WeaponTargets)),
         };
 
         SceneObject carrier = scene.Add("Weapons");
@@ -103,7 +105,7 @@ public static class AutomaticWeapons
             WorldOrder.Players - 1,
             ring with { Duration = 0.7f },
             ring with { StartColor = Color.White, Size = 1.6f * radius, Lifetime = 0.4f },
-            ring with { Sprites = [WeaponParts.Art("effects/cone")], StartColor = Palette.Accent.WithAlpha(0.4f), Lifetime = 0.35f },
+            ring with { Sprites = [Art("effects/cone")], StartColor = Palette.Accent.WithAlpha(0.4f), Lifetime = 0.35f },
             Flare("effects/flash", Palette.Money, 1.3f * radius, 0.22f),
             Sparks(Ice, 48, 5.5f * radius) with { Size = (1.2f, 2f) });
         effect.SceneObject.SetActive(false);
@@ -116,7 +118,10 @@ public static class AutomaticWeapons
 
         var weapon = new SceneObject("Chain lightning");
         ParticleSystem hit = weapon.AddParticles(
-            Order, Flare("effects/lightning", Ice, 5f, 0.35f), Flare("effects/glow", Palette.Accent, 8f, 0.3f), Sparks(Palette.Money, 10, 22f));
+            Order,
+            Flare("effects/lightning", Ice, 5f, 0.35f),
+            Flare("effects/glow", Palette.Accent, 8f, 0.3f),
+            Sparks(Palette.Money, 10, 22f));
         LineRenderer bolt = AddLine(weapon, Color.White, 0.45f, Order, jaggedness: 0.6f);
         return weapon
             .With(new ChainLightningWeaponBehaviour(BattleLayers.WeaponTargets, bolt, hit))
@@ -125,7 +130,7 @@ public static class AutomaticWeapons
     }
 
     private static LineRenderer AddLine(SceneObject weapon, Color color, float width, int order, float jaggedness = 0f) =>
-        weapon.AddChild("Line").Add(new LineRenderer(WeaponParts.Art("weapons/beam"), width)
+        weapon.AddChild("Line").Add(new LineRenderer(Art("weapons/beam"), width)
         {
             Color = color,
             IsGlow = true,

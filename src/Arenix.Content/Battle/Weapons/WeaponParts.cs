@@ -28,7 +28,9 @@ internal static class WeaponParts
         public SceneObject AddGlow(Color color, float width, int order) =>
             parent.AddPicture("effects/glow", width, order, color, isGlow: true);
 
-        /// <summary>A child with one particle system for each layer. The first is on the child itself, and plays them all.</summary>
+        /// <summary>
+        /// A child with one particle system for each layer. The first is on the child itself, and plays them all.
+        /// </summary>
         public ParticleSystem AddParticles(int order, ParticleSettings first, params ReadOnlySpan<ParticleSettings> more)
         {
             SceneObject effect = parent.AddChild("Particles");

@@ -2,7 +2,9 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.LevelUp.Effects;
 
-/// <summary>Sends a skill's data as its effect record, for <see cref="WeaponUpgrades"/> or <see cref="PlayerUpgrades"/>.</summary>
+/// <summary>
+/// Sends a skill's data as its effect record, for <see cref="WeaponUpgrades"/> or <see cref="PlayerUpgrades"/>.
+/// </summary>
 public abstract class ASkillEffect<TData> : ISkillEffectStrategy
     where TData : SkillEffectData
 {
