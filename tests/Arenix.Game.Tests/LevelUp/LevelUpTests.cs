@@ -1,5 +1,4 @@
 using Arenix.Engine.Animation;
-using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
 using Arenix.Game.Events;

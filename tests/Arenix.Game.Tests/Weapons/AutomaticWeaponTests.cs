@@ -1,4 +1,3 @@
-using System.Numerics;
 using Arenix.Engine.Animation;
 using Arenix.Engine.Input;
 using Arenix.Engine.Physics;
