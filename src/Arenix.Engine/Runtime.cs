@@ -111,8 +111,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, for the real time that has passed since the last one.</summary>
     public void RunFrame(float seconds)
     {
-        // A caller may have put in a context of its own since the last frame, as a test runner does for each test method.
-        _mainLoop.Install();
         Time.BeginFrame(seconds);
         Input.BeginFrame();
         Scenes.CompletePendingLoad();

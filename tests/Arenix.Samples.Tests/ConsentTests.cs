@@ -21,8 +21,8 @@ public sealed class ConsentTests : IDisposable
 
         _run.Click("Show the terms");
         Assert.Null(_run.UI.FindButton("Accept"));
-        _run.Click("Reset the consent", "Show the terms");
-        Assert.NotNull(_run.UI.FindButton("Accept"));
+        _run.Click("Reset the consent", "Show the terms", "Accept");
+        Assert.Equal(2, _run.Messages.Count(message => message.EndsWith("Legal Terms shown", StringComparison.Ordinal)));
     }
 
     [Theory]

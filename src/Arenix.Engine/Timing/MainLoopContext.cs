@@ -18,11 +18,8 @@ internal sealed class MainLoopContext : SynchronizationContext
 
     public void Install()
     {
-        if (Current != this)
-        {
-            _previous = Current;
-            SetSynchronizationContext(this);
-        }
+        _previous = Current;
+        SetSynchronizationContext(this);
     }
 
     public void Uninstall() => SetSynchronizationContext(_previous);
