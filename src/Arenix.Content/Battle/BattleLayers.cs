@@ -20,6 +20,9 @@ public static class BattleLayers
     /// <summary>The trigger around a wave enemy that blows up on touching a suit.</summary>
     public const string Fuse = "Fuse";
 
+    /// <summary>The trigger behind a shield. On the shield's own layer it would swallow the bullets fired from close by.</summary>
+    public const string BehindShield = "BehindShield";
+
     public const string Limb = "Limb";
     public const string DeadLimb = "DeadLimb";
     public const string Bullet = "Bullet";
@@ -47,6 +50,7 @@ public static class BattleLayers
         (Projectile, Terrain),
         (Blade, [Suit, EnemySuit, EnemyLayer1, EnemyLayer2, EnemyLayer3]),
         (LayerNames.PlayerShield, []),
+        (BehindShield, [LayerNames.Enemy]),
         (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield, LayerNames.Enemy]),
         (LayerNames.PassThroughShield, [.. Terrain, Suit]),
         (LayerNames.Bonus, [.. Terrain, Suit]),

@@ -3,6 +3,7 @@ using Arenix.Content.Battle;
 using Arenix.Engine.Input;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Scenes;
+using Arenix.Game.AI;
 using Arenix.Game.Arena;
 using Arenix.Game.Shooting;
 using Arenix.Game.Units;
@@ -46,6 +47,20 @@ public sealed class ShieldTests
 
         Assert.False(game.Host.RunUntil(() => shield.IsUp, withinSeconds: 1.5f));
         game.RunUntil(() => shield is { IsUp: true, Hp: 15f }, withinSeconds: 2f);
+    }
+
+    [Fact]
+    public void A_gun_that_reaches_past_the_shield_hits_the_unit()
+    {
+        using TestGame game = Start();
+        PlayerBehaviour shooter = game.AddTarget(Proving.OnFloor(1.85f));
+        shooter.Part<AIController>().AIRobotAimDirection = new Vector2(-1f, -0.2f);
+        game.Host.RunSeconds(1f);
+
+        shooter.Gun.Shoot(-Vector2.UnitX);
+        game.Host.RunSeconds(0.2f);
+
+        Assert.Equal(Proving.Damage, game.Player.LostHp);
     }
 
     [Fact]

@@ -20,11 +20,11 @@ internal static class Shield
 
         // A body of its own, or turning it would rebuild the colliders of the unit's body in every frame.
         SceneObject carrier = root.AddChild("Shield carrier").With(new RigidBody { Kind = BodyKind.Kinematic });
-        SceneObject shield = AddArea(carrier, "Shield", Reach, new CapsuleCollider(new Vector2(0.8f, 4.2f))).Deactivated();
-        shield.Add(new ShieldCollider());
+        SceneObject shield = AddArea(carrier, LayerNames.PlayerShield, Reach, new CapsuleCollider(new Vector2(0.8f, 4.2f)));
+        shield.Deactivated().Add(new ShieldCollider());
 
         // Well behind the shield, so that only an enemy that has got inside can touch it.
-        AddArea(shield, "Inside", -1f, new CircleCollider(0.3f) { IsTrigger = true }).Add(new ShieldTrigger());
+        AddArea(shield, BattleLayers.BehindShield, -1f, new CircleCollider(0.3f) { IsTrigger = true }).Add(new ShieldTrigger());
 
         SpriteRenderer arc = AddPicture(shield, "Arc");
         SpriteRenderer ripple = AddPicture(shield, "Ripple");
@@ -37,10 +37,10 @@ internal static class Shield
         return [arc, ripple];
     }
 
-    private static SceneObject AddArea(SceneObject parent, string name, float x, Collider collider)
+    private static SceneObject AddArea(SceneObject parent, string layer, float x, Collider collider)
     {
-        SceneObject area = parent.AddChild(name, new Vector2(x, 0f)).With(collider);
-        area.Layer = BattleLayers.Layer(LayerNames.PlayerShield);
+        SceneObject area = parent.AddChild(layer, new Vector2(x, 0f)).With(collider);
+        area.Layer = BattleLayers.Layer(layer);
         return area;
     }
 
