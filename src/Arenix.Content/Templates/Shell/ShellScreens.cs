@@ -12,7 +12,7 @@ namespace Arenix.Content.Templates.Shell;
 /// <summary>The shell's canvases and full screens.</summary>
 public static class ShellScreens
 {
-    private const float LoadingSeconds = 0.6f;
+    private const float LoadingSeconds = 0.4f;
     private const float PopupSeconds = 0.25f;
 
     public static UIScreensSettings Settings { get; } = new()
