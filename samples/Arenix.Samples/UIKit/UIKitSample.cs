@@ -20,7 +20,7 @@ internal static class UIKitSample
         SceneObject body = scene.AddPage();
         SceneObject canvas = body.Parent!;
         AddTabs(
-            body.AddRect("Tabs").AnchorTop(Buttons.Height).Row(spacing: 16f),
+            canvas.AddRect("Tabs").AnchorTop(Buttons.Height, new Insets(Top: SampleScene.HeaderHeight + 24f)).Row(spacing: 16f),
             ("Polygons", PolygonsPage.Build(NewPage())),
             ("Buttons", FeedbacksPage.Build(NewPage())),
             ("Safe area", SafeAreaPage.Build(canvas.AddRect("Page").Stretch())),
