@@ -101,7 +101,9 @@ internal sealed class EventDatabaseInstance
         }
         else
         {
-            EventsManagerDebug.LogError($"The stored counts of the event database \"{id}\" can't be read, so it starts empty.");
+            string asideKey = prefs.SetAside(m_playerPrefsKey);
+            EventsManagerDebug.LogError(
+                $"The event database \"{id}\" can't be read, so it starts empty. Its text is kept under \"{asideKey}\".");
         }
     }
 }

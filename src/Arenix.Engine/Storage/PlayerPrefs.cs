@@ -36,6 +36,17 @@ public sealed class PlayerPrefs
 
     public void DeleteKey(string key) => _hasUnsavedChanges |= _values.Remove(key);
 
+    /// <summary>Moves a text that its owner can't read to a key that nothing writes over, and answers that key.</summary>
+    public string SetAside(string key)
+    {
+        string asideKey = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{key}.Unreadable{number}")
+            .First(candidate => !HasKey(candidate));
+        SetString(asideKey, GetString(key));
+        DeleteKey(key);
+        return asideKey;
+    }
+
     /// <summary>Writes every change to the disk. A failure is logged, and the next save tries again.</summary>
     public void Save()
     {

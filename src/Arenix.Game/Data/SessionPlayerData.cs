@@ -27,7 +27,7 @@ public static class SessionPlayerData
         string stored = Prefs.GetString(Key);
         if (stored.Length > 0 && !RecordJson.TryReadInto(stored, record))
         {
-            Recover(stored, record);
+            Recover(record);
         }
 
         record.OnAfterDeserialize();
@@ -46,13 +46,9 @@ public static class SessionPlayerData
         }
     }
 
-    private static void Recover(string unreadable, PlayerData record)
+    private static void Recover(PlayerData record)
     {
-        string asideKey = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{Key}.Unreadable{number}")
-            .First(candidate => !Prefs.HasKey(candidate));
-        Prefs.SetString(asideKey, unreadable);
-
+        string asideKey = Prefs.SetAside(Key);
         string substitute = RecordJson.TryReadInto(Prefs.GetBackupString(Key), record) ? "the backup's" : "a new one";
         Log.Warning($"The player's record can't be read. It is kept under \"{asideKey}\", and {substitute} is used.");
         Store(record);

@@ -70,13 +70,14 @@ public sealed class EventDatabaseTests
     [InlineData("""{"m_serializedMetaData":5}""")]
     [InlineData("""{"m_serializedMetaData":[{"m_name":null,"m_registerCount":1}]}""")]
     [InlineData("""{"m_serializedMetaData":[{"m_name":"N","m_registerCount":1,"m_lastRegister":9223372036854775807}]}""")]
-    public void Unreadable_counts_give_an_empty_database_and_an_error_line(string stored)
+    public void Unreadable_counts_are_set_aside_and_give_an_empty_database_and_an_error_line(string stored)
     {
         using HeadlessHost host = TestApplication.Start();
         host.Runtime.Prefs.SetString(Key, stored);
 
         Assert.Empty(new EventDatabase("A").GetAllRegisteredEvents());
         Assert.Contains("\"A\"", Assert.Single(host.Errors).Message);
+        Assert.Equal(stored, host.Runtime.Prefs.GetString($"{Key}.Unreadable1"));
     }
 
     private static ScriptableDatabasedEventBus NewBus() => new(new ScriptableEventDatabase("A"), new ScriptableEventBus());
