@@ -44,7 +44,7 @@ public sealed class ProceduralPolygon : Graphic
 
     public void SetVerticesSettings(VerticesSettings settings) => Change(ref m_vertices, settings);
 
-    /// <summary>A tiled stroke should keep within one repeat of it: beyond that lie its neighbours on the page.</summary>
+    /// <summary>The sprite repeats where the texture coordinates leave 0 to 1, as those of a tiled stroke do.</summary>
     public void SetSourceImage(Sprite? sprite) => Change(ref m_sourceImage, sprite);
 
     /// <summary>Keeps the list itself, not a copy.</summary>
@@ -67,7 +67,7 @@ public sealed class ProceduralPolygon : Graphic
         try
         {
             CustomVertexHelper shared = MeshGenerator.AddMesh(this, m_key, key);
-            mesh.Add(CollectionsMarshal.AsSpan(shared.vertices), CollectionsMarshal.AsSpan(shared.indices));
+            CopyMesh(shared, mesh);
             m_key = key;
         }
         catch (ArgumentException reversedCorners)
@@ -95,6 +95,20 @@ public sealed class ProceduralPolygon : Graphic
 
     private static ShapeGenerator.Corner CornerAt(float x, float y) =>
         ShapeGenerator.Corner.Create(anchor: new Vector2(x, y), color: Color.White);
+
+    private void CopyMesh(CustomVertexHelper shared, MeshBuilder mesh)
+    {
+        ReadOnlySpan<Vertex> vertices = CollectionsMarshal.AsSpan(shared.vertices);
+        ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(shared.indices);
+        if (m_sourceImage is null)
+        {
+            mesh.Add(vertices, indices);
+        }
+        else
+        {
+            TextureRepeater.Add(mesh, vertices, indices);
+        }
+    }
 
     private void Change<T>(ref T storage, T value)
     {

@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Mathematics;
 using Arenix.Engine.UI;
 using QModules.ProceduralPolygons;
 using QModules.UIGoodies;
@@ -49,6 +50,28 @@ public sealed class ProceduralPolygonTests : UIScene
 
         Vertex[][] rings = [.. _spy.Vertices.Chunk(5)];
         Assert.Equal([new(1, 0), new(0, 6.5f), new(-2, 6.5f), new Vector2(-2, 6.5f)], rings.Select(ring => ring[4].Uv));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tiled_sprite_repeats_all_around_the_stroke_and_shows_nothing_else_of_its_page(bool rotated)
+    {
+        var onPage = new Rect(0.25f, 0.5f, 0.25f, 0.25f);
+        var tiling = StrokeTilingSettings.Custom(new Vector2(6, 2), new Vector2(0.5f, 0), rotated);
+        _polygon.SetSourceImage(new Sprite("Rope", new MemoryTexture(1, 1, default), onPage, Vector2.One, default));
+        _polygon.SetBodySettings(BodySettings.WithoutBody());
+        _polygon.SetStrokeSettings(StrokeSettings.Colored(Color.Red, 5f) with { antialiasingWidth = 0, tilingSettings = tiling });
+
+        Show(0, _polygon, _spy);
+
+        Vertex[][] drawn = [.. _spy.Vertices.Chunk(3).Where(triangle => Area(triangle, corner => corner.Position) > 1e-4f)];
+        Assert.All(_spy.Vertices, corner => Assert.True(onPage.Expanded(1e-5f).Contains(corner.Uv)));
+        Assert.Equal((100 * 50) - (90 * 40), drawn.Sum(triangle => Area(triangle, corner => corner.Position)), 0.1f);
+        Assert.Equal(6 * 2, drawn.Sum(triangle => Area(triangle, corner => corner.Uv / onPage.Size)), 0.01f);
+
+        static float Area(Vertex[] corners, Func<Vertex, Vector2> point) =>
+            MathF.Abs(Vector2.Cross(point(corners[1]) - point(corners[0]), point(corners[2]) - point(corners[0]))) / 2f;
     }
 
     [Fact]
