@@ -25,6 +25,8 @@ internal sealed class Reporter : Component, IApplicationListener
     {
         { Kind: InputEventKind.Text } => $"{next.Character}",
         { Kind: InputEventKind.Scroll } => $"{next.Notches}",
+        { Kind: InputEventKind.TouchDown or InputEventKind.TouchMove or InputEventKind.TouchUp } =>
+            $"{Vector2.Round(next.Position)}",
         { Key: Key.LeftMouse or Key.RightMouse } => $"{next.Key} {Vector2.Truncate(Runtime.Current.Input.MousePosition)}",
         _ => $"{next.Key}",
     };

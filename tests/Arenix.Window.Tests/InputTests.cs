@@ -32,6 +32,20 @@ public sealed partial class InputTests
         Assert.Equal(expected, InputLine().Matches(window.Program.Log).Select(line => line.Value));
     }
 
+    [WindowFact]
+    public void A_finger_reaches_the_engine_in_screen_points()
+    {
+        // The virtual display has no touch screen, but SDL can make a finger of the mouse.
+        using var window = WindowDriver.Open(RunningProgram.Fixture, "400x300", [("SDL_MOUSE_TOUCH_EVENTS", "1")], []);
+
+        window.Drag(30, 100, 50, 220);
+        window.Program.WaitForLog("KeyUp LeftMouse");
+
+        Assert.Equal(
+            ["TouchDown <30, 200>", "TouchMove <50, 80>", "TouchUp <50, 80>"],
+            InputLine().Matches(window.Program.Log).Select(line => line.Value).Where(line => line.Contains("Touch")));
+    }
+
     [GeneratedRegex("(?<=input: ).*")]
     private static partial Regex InputLine();
 }

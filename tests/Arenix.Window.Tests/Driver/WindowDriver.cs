@@ -41,6 +41,12 @@ internal sealed class WindowDriver : IDisposable
     /// <summary>Down and up at once, well within one frame. Buttons 4 and 5 are the wheel.</summary>
     public void Click(int x, int y, int button = 1) => _display.Xdotool("mousemove", "--window", _window, x, y, "click", button);
 
+    public void Drag(int fromX, int fromY, int toX, int toY)
+    {
+        _display.Xdotool("mousemove", "--window", _window, fromX, fromY, "mousedown", 1);
+        _display.Xdotool("mousemove", "--window", _window, toX, toY, "mouseup", 1);
+    }
+
     /// <summary>Keys have xdotool's names: a, Left, Return, Escape.</summary>
     public void Press(string key) => _display.Xdotool("key", "--delay", 0, key);
 
