@@ -16,4 +16,13 @@ public abstract class AUserConsentPopup : Component
     }
 
     internal Task WaitUntilClosed() => m_closed.task;
+
+    /// <summary>A popup that goes with its scene leaves no flow waiting: it counts as cancelled.</summary>
+    protected override void OnDestroy()
+    {
+        if (!m_closed.task.IsCompleted)
+        {
+            Close(EConsent.CANCEL);
+        }
+    }
 }

@@ -46,6 +46,20 @@ public sealed class ConsentTests : ModuleInstall
         Assert.Equal(consents, $"{Events[2].User("ads_personalized")} {Events[3].User("ads_personalized")}");
     }
 
+    [Fact]
+    public void A_popup_that_goes_with_its_scene_ends_its_flow_as_cancelled()
+    {
+        BootWithPopups();
+        Task<EConsent> flow = UserConsentModule.legalTerms.ShowPopupWithResult();
+
+        Host.Runtime.Scenes.Load(0);
+        Host.RunFrames(2);
+
+        Assert.True(flow is { IsCompletedSuccessfully: true, Result: EConsent.CANCEL });
+        Assert.False(Prefs.HasKey(TermsKey));
+        Assert.Empty(Host.Errors);
+    }
+
     private void BootWithPopups()
     {
         Boot();
