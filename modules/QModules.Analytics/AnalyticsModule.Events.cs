@@ -9,19 +9,29 @@ public sealed partial class AnalyticsModule
     private readonly TrackedEvent m_event = new();
     private readonly Dictionary<string, object?> m_oneRecordsProperties = [];
     private readonly StringBuilder m_logText = new();
+    private bool m_isSending;
 
     private void OnEventTracked(string eventName, IReadOnlyDictionary<string, object?>? eventData, ETrackingEndpoint endPoint)
     {
-        if (!m_analyticsTracker.hasOpenSession)
+        // An event that a tracker raises from one of its hooks waits too, or it would overwrite the one being completed.
+        if (!m_analyticsTracker.hasOpenSession || m_isSending)
         {
             m_eventsBeforeSession.Enqueue(new EventCache(eventName, eventData?.ToDictionary(), endPoint));
             return;
         }
 
-        Send(eventName, eventData, endPoint);
-        while (m_eventsBeforeSession.TryDequeue(out EventCache? cached))
+        m_isSending = true;
+        try
         {
-            Send(cached.eventName, cached.eventData, cached.endPoint);
+            Send(eventName, eventData, endPoint);
+            while (m_eventsBeforeSession.TryDequeue(out EventCache? cached))
+            {
+                Send(cached.eventName, cached.eventData, cached.endPoint);
+            }
+        }
+        finally
+        {
+            m_isSending = false;
         }
     }
 
@@ -122,6 +132,6 @@ public sealed partial class AnalyticsModule
         properties.AddProperties(m_oneRecordsProperties);
     }
 
-    /// <summary>An event that was raised while no session was open.</summary>
+    /// <summary>An event that was raised while no session was open, or while another was being sent.</summary>
     private sealed record EventCache(string eventName, Dictionary<string, object?>? eventData, ETrackingEndpoint endPoint);
 }

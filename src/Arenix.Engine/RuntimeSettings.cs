@@ -17,6 +17,9 @@ public sealed record RuntimeSettings
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>The real time for which the quit may wait for work in the background, such as a last upload.</summary>
+    public TimeSpan QuitPatience { get; init; } = TimeSpan.FromSeconds(1.25);
+
     /// <summary>The folder that holds <c>atlas</c>, <c>fonts</c> and <c>tuning</c>.</summary>
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 

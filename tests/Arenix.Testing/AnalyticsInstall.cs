@@ -34,6 +34,9 @@ public class AnalyticsInstall : IDisposable
     /// <summary>The variables of the next launch, without the application's prefix.</summary>
     public Dictionary<string, string> Environment { get; }
 
+    /// <summary>So that a slow machine fails no test, a quit waits for its last upload however long that takes.</summary>
+    public bool IsQuitPatient { get; set; } = true;
+
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("Nothing has been launched.");
 
     /// <summary>The events that Amplitude has accepted, in order.</summary>
@@ -57,7 +60,13 @@ public class AnalyticsInstall : IDisposable
         string prefix = application.Name.ToUpperInvariant().Replace(' ', '_');
         var variables = Environment.ToDictionary(pair => $"{prefix}_{pair.Key}", pair => pair.Value);
         settings ??= new RuntimeSettings();
-        settings = settings with { DataFolder = Data.Path, WallClock = Clock, Environment = variables.GetValueOrDefault };
+        settings = settings with
+        {
+            DataFolder = Data.Path,
+            WallClock = Clock,
+            Environment = variables.GetValueOrDefault,
+            QuitPatience = IsQuitPatient ? TimeSpan.FromMinutes(1) : settings.QuitPatience,
+        };
         return _host = new HeadlessHost(application, settings, sceneName);
     }
 
@@ -69,7 +78,10 @@ public class AnalyticsInstall : IDisposable
         Server.Stop();
         using TemporaryFolder abandoned = Data;
         Data = new TemporaryFolder();
-        foreach (string file in Directory.GetFiles(abandoned.Path, "*", SearchOption.AllDirectories))
+
+        // A draft may vanish while it is copied, and no run reads one.
+        string[] files = Directory.GetFiles(abandoned.Path, "*", SearchOption.AllDirectories);
+        foreach (string file in files.Where(file => Path.GetExtension(file) != ".tmp"))
         {
             Data.Write(Path.GetRelativePath(abandoned.Path, file), File.ReadAllText(file));
         }

@@ -54,7 +54,7 @@ internal sealed class VendorAdapters
     }
 
     /// <inheritdoc cref="Uploads.Close"/>
-    public void Close() => m_uploads.Close();
+    public void Close() => m_uploads.Close(Runtime.Current.Settings.QuitPatience);
 
     private static ServiceAddress? HostOf(string vendor, bool isSwitchedOn, string key, string host)
     {

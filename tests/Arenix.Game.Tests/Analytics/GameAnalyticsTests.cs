@@ -78,6 +78,7 @@ public sealed class GameAnalyticsTests : AnalyticsInstall
     public void A_failing_server_costs_no_event_and_stops_neither_frames_nor_scenes_nor_the_quit(string trouble, bool isKilled)
     {
         Server.Respond = _ => int.TryParse(trouble, out int status) ? new LoopbackReply(status) : LoopbackReply.Silence;
+        IsQuitPatient = trouble != "silent";
         if (trouble == "down")
         {
             Server.Stop();

@@ -71,6 +71,25 @@ public sealed class EventPathTests : ModuleInstall
     }
 
     [Fact]
+    public void An_event_raised_from_a_trackers_hook_follows_the_one_that_caused_it()
+    {
+        Start();
+        Probe.AddExtras = (name, _) =>
+        {
+            if (name == "cause")
+            {
+                Probe.Raise("effect");
+            }
+        };
+
+        Probe.Raise("cause", new() { ["step"] = 1 });
+        WaitForEvents(4);
+
+        Assert.Equal([First, Started, "cause", "effect"], EventNames);
+        Assert.Equal("""{"step":1}""", Events[2].Data());
+    }
+
+    [Fact]
     public void A_failed_start_is_logged_drops_events_and_can_be_repeated_once()
     {
         Boot();

@@ -23,7 +23,7 @@ public sealed class UploadTests : ModuleInstall
         uploader.Add(new JsonObject { ["n"] = 1 });
         uploader.Add(new JsonObject { ["n"] = 2 });
         WaitFor(() => Server.Accepted.Count == 2);
-        uploads.Close();
+        uploads.Close(TimeSpan.Zero);
 
         Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 300, 300, 1], clock.Waits);
         Assert.Equal(["n=1", "n=2"], Server.Accepted.Select(request => request.Body));
@@ -49,6 +49,27 @@ public sealed class UploadTests : ModuleInstall
 
         Assert.Equal([First, Started, .. names, Completed, Started], EventNames);
         Assert.Equal(3, Server.Accepted.Count);
+    }
+
+    [Fact]
+    public void A_refused_event_holds_up_no_other_and_is_offered_again_in_the_next_run()
+    {
+        Server.Respond = request => new LoopbackReply(request.Body.Contains("unwelcome") ? 400 : 200);
+        Start();
+        Probe.Raise("unwelcome");
+        Probe.Raise("behind");
+        WaitFor(() =>
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return Events.Count == 3;
+        });
+        Quit();
+
+        Server.Respond = _ => LoopbackReply.Ok();
+        Start();
+        WaitForEvents(6);
+
+        Assert.Equal([First, Started, "behind", Completed, "unwelcome", Started], EventNames);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal sealed class Outbox
     private readonly Lock m_gate = new();
     private readonly List<string> m_lines = [];
     private readonly string? m_path;
+    private int m_heldBack;
 
     /// <param name="path">With none, the messages are only in memory.</param>
     public Outbox(string? path)
@@ -33,21 +34,21 @@ internal sealed class Outbox
         }
     }
 
-    /// <summary>Copies of the oldest messages. Lines that can't be read are dropped as they are met.</summary>
+    /// <summary>Copies of the oldest messages that are not held back. Lines that can't be read are dropped as they are met.</summary>
     public List<JsonObject> Peek(int count)
     {
         lock (m_gate)
         {
             List<JsonObject> messages = [];
-            while (messages.Count < Math.Min(count, m_lines.Count))
+            while (messages.Count < Math.Min(count, m_lines.Count - m_heldBack))
             {
-                if (Parse(m_lines[messages.Count]) is { } message)
+                if (Parse(m_lines[m_heldBack + messages.Count]) is { } message)
                 {
                     messages.Add(message);
                 }
                 else
                 {
-                    m_lines.RemoveAt(messages.Count);
+                    m_lines.RemoveAt(m_heldBack + messages.Count);
                 }
             }
 
@@ -59,8 +60,17 @@ internal sealed class Outbox
     {
         lock (m_gate)
         {
-            m_lines.RemoveRange(0, count);
+            m_lines.RemoveRange(m_heldBack, count);
             UseFile(Rewrite);
+        }
+    }
+
+    /// <summary>Leaves the oldest message in the file for the next run, and lets those behind it go first.</summary>
+    public void HoldBackOldest()
+    {
+        lock (m_gate)
+        {
+            m_heldBack++;
         }
     }
 

@@ -85,9 +85,9 @@ internal sealed class Uploader(UploadRoute route, Outbox outbox, TimeProvider cl
         }
         catch (HttpRequestException exception)
         {
-            if (exception.StatusCode == HttpStatusCode.RequestEntityTooLarge)
+            if (exception.StatusCode is HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge)
             {
-                m_batchSize = Math.Max(1, batch.Count / 2);
+                OnRefused(batch.Count);
             }
 
             // Neither the address nor anything that the server wrote is logged: both may hold a key.
@@ -110,6 +110,20 @@ internal sealed class Uploader(UploadRoute route, Outbox outbox, TimeProvider cl
         }
 
         route.onAccepted?.Invoke(Encoding.UTF8.GetString(reply));
+    }
+
+    /// <summary>The same request would be refused again, so the batch is halved until one message is to blame.</summary>
+    private void OnRefused(int count)
+    {
+        if (count > 1)
+        {
+            m_batchSize = count / 2;
+        }
+        else
+        {
+            outbox.HoldBackOldest();
+            m_batchSize = route.batchSize;
+        }
     }
 
     private void WarnOfFailure(string reason) =>

@@ -7,7 +7,6 @@ namespace QModules.Analytics;
 /// <param name="clock">Times the waits between attempts.</param>
 internal sealed class Uploads(string? folder, TimeProvider clock)
 {
-    private static readonly TimeSpan TimeToFinish = TimeSpan.FromSeconds(1.25);
     private static readonly TimeSpan TimeToCancel = TimeSpan.FromSeconds(0.25);
 
     private readonly List<(Uploader Uploader, Task Work)> m_running = [];
@@ -21,12 +20,12 @@ internal sealed class Uploads(string? folder, TimeProvider clock)
         return uploader;
     }
 
-    /// <summary>Blocks for a last attempt, a second and a half at most. What is still unsent waits for the next run.</summary>
-    public void Close()
+    /// <summary>Blocks for a last attempt, but hardly longer than its patience. What is still unsent waits for the next run.</summary>
+    public void Close(TimeSpan patience)
     {
         m_running.ForEach(running => running.Uploader.Finish());
         Task[] work = [.. m_running.Select(running => running.Work)];
-        Task.WaitAll(work, TimeToFinish);
+        Task.WaitAll(work, patience);
         m_cancellation.Cancel();
         Task.WaitAll(work, TimeToCancel);
     }
