@@ -9,6 +9,7 @@ public abstract partial class Component
     private static int _lastInstanceId;
 
     private bool _isCreated;
+    private bool _isLeaving;
 
     internal bool HasStarted { get; private set; }
 
@@ -19,7 +20,7 @@ public abstract partial class Component
 
     internal Hook[] OverriddenHooks => field ??= FindOverriddenHooks(GetType());
 
-    private bool IsOnActiveObject => !IsDestroyed && _sceneObject is { IsActiveInHierarchy: true };
+    private bool IsOnActiveObject => !IsDestroyed && !_isLeaving && _sceneObject is { IsActiveInHierarchy: true };
 
     internal static Action<Component> CallerOf(Hook hook) => hook switch
     {
@@ -78,6 +79,12 @@ public abstract partial class Component
             Runtime.Current.Hooks.Remove(this);
             Guard.Run(this, static component => component.OnDisable(), this);
         }
+    }
+
+    internal void DisableForGood()
+    {
+        _isLeaving = true;
+        Enabled = false;
     }
 
     internal void NotifyDestroyed()

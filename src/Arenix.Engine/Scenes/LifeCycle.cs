@@ -53,11 +53,16 @@ internal static class LifeCycle
         SetStage(roots, LifeStage.Dying);
         Refresh(roots);
 
-        List<Component> components = Gather(roots);
-        RunBackwardsByPhase(components, static component => component.NotifyDestroyed());
-        components.ForEach(static component => component.MarkDestroyed());
-        Release(components);
+        // A hook may put more into the trees, and that ends with them.
+        List<Component> components;
+        while ((components = Gather(roots)).Exists(static component => !component.IsDestroyed))
+        {
+            RunBackwardsByPhase(components, static component => component.NotifyDestroyed());
+            components.ForEach(static component => component.MarkDestroyed());
+            Release(components);
+        }
 
+        Release(components);
         SetStage(roots, LifeStage.Destroyed);
         foreach (SceneObject root in roots)
         {
@@ -67,7 +72,7 @@ internal static class LifeCycle
 
     public static void Destroy(Component component)
     {
-        component.Enabled = false;
+        component.DisableForGood();
         component.NotifyDestroyed();
         component.MarkDestroyed();
         component.SceneObject.Forget(component);

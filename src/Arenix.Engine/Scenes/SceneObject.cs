@@ -87,16 +87,29 @@ public sealed partial class SceneObject : ISceneMember
         return child;
     }
 
-    /// <summary>Moves the object to the end of another parent's children, or with none to the top of the scene.</summary>
+    /// <summary>
+    /// Moves the object to the end of another parent's children, or with none to the top of the scene. Nothing leaves a tree
+    /// whose destruction has begun, and what enters one ends with it.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
         ThrowUnlessCanBeUnder(parent);
+        if (_stage == LifeStage.Dying)
+        {
+            return;
+        }
+
         Placement placement = Transform.WorldPlacement;
         Unlink();
         Link(parent);
         Transform.Reparented(keepWorldPlacement ? placement : null);
 
-        if (IsLive)
+        if (parent is { _stage: LifeStage.Dying })
+        {
+            AdvanceTo(LifeStage.Dying);
+            LifeCycle.Refresh(this);
+        }
+        else if (IsLive)
         {
             NotifyAncestryChanged();
             LifeCycle.Refresh(this);
