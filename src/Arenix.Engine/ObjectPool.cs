@@ -26,8 +26,6 @@ public sealed class ObjectPool<T>
     /// <summary>Whether an idle object can still be handed out. One that can't is forgotten.</summary>
     public Predicate<T>? IsUsable { get; init; }
 
-    public int IdleCount => _idle.Count;
-
     public T Get()
     {
         T item = TakeIdle() ?? _create();

@@ -2,7 +2,7 @@ using Arenix.Engine.Scenes;
 
 namespace Arenix.Engine.Animation;
 
-/// <summary>Plays one of its clips at a time, without blending.</summary>
+/// <summary>Plays one of its clips at a time, without blending; the default one whenever it is enabled.</summary>
 public sealed class ClipPlayer : Component
 {
     private readonly Dictionary<string, ClipState> _states = [];
@@ -31,9 +31,6 @@ public sealed class ClipPlayer : Component
             }
         }
     }
-
-    /// <summary>Whether the default clip plays from its start whenever the component is enabled.</summary>
-    public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Keeps it playing while the game is paused or slowed.</summary>
     public bool IsUnscaled { get; set; }
@@ -78,7 +75,7 @@ public sealed class ClipPlayer : Component
 
     protected override void OnEnable()
     {
-        if (PlayOnEnable && Clip is not null)
+        if (Clip is not null)
         {
             this[Clip.Name].Rewind();
             Play();

@@ -9,6 +9,7 @@ namespace Arenix.Engine.Graphics;
 public sealed class LineRenderer(Sprite? sprite = null, float width = 0.1f) : Renderer, ITinted
 {
     private const float FlickerSeconds = 0.05f;
+    private const float KinkSpacing = 1f;
 
     // A sharp corner's mitre would reach out without limit, so beyond twice the width the corner is cut off.
     private const float SmallestMitreCosine = 0.5f;
@@ -31,9 +32,6 @@ public sealed class LineRenderer(Sprite? sprite = null, float width = 0.1f) : Re
 
     /// <summary>How far the line strays to either side between its points, flickering as lightning does.</summary>
     public float Jaggedness { get; set; }
-
-    /// <summary>The distance between the kinks of a jagged line.</summary>
-    public float KinkSpacing { get; set; } = 1f;
 
     public ReadOnlySpan<Vector2> Points => CollectionsMarshal.AsSpan(_points);
 

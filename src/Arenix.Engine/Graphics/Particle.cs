@@ -71,7 +71,7 @@ internal struct Particle
         }
     }
 
-    private static bool IsAligned(ParticleSettings settings) => settings.AlignToVelocity || settings.Stretch > 0f;
+    private static bool IsAligned(ParticleSettings settings) => settings.Stretch > 0f;
 
     private static T Blend<T>(ImmutableArray<T> stops, float life, Func<T, T, float, T> lerp)
     {

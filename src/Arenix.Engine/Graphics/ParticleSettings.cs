@@ -66,10 +66,10 @@ public sealed record ParticleSettings
     /// <summary>Factors of the start colour, evenly spaced from birth to death. By default a particle fades out.</summary>
     public ImmutableArray<Color> ColorOverLife { get; init; } = [Color.White, Color.White.WithAlpha(0f)];
 
-    /// <summary>Points particles the way they move; <see cref="Rotation"/> then counts from there.</summary>
-    public bool AlignToVelocity { get; init; }
-
-    /// <summary>Lengthens a particle by the distance it covers in this many seconds, and aligns it too.</summary>
+    /// <summary>
+    /// Lengthens a particle by the distance it covers in this many seconds, and points it the way it moves;
+    /// <see cref="Rotation"/> then counts from there.
+    /// </summary>
     public float Stretch { get; init; }
 
     /// <summary>Whether particles move with the emitter, instead of staying behind in the world.</summary>

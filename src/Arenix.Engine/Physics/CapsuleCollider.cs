@@ -6,11 +6,7 @@ namespace Arenix.Engine.Physics;
 public sealed class CapsuleCollider(Vector2 size) : Collider(circles: 2, hasRectangle: true)
 {
     /// <summary>The width and the height, ends included.</summary>
-    public Vector2 Size
-    {
-        get;
-        set => SetDimension(ref field, value);
-    } = size;
+    public Vector2 Size { get; } = size;
 
     public bool IsHorizontal
     {

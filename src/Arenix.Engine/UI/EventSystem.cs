@@ -11,9 +11,6 @@ public sealed class EventSystem : Component
 {
     private static readonly float[] ProbeFractions = [0.5f, 0.2f, 0.8f];
 
-    /// <summary>Whether the mouse or a finger is on a graphic that catches pointers.</summary>
-    public static bool IsPointerOverUI => Runtime.Current.UI.Router.IsPointerOverUI;
-
     /// <summary>The graphic that a pointer at a screen point would be on.</summary>
     public static Graphic? HitTest(Vector2 screenPoint) => Runtime.Current.UI.HitTest(screenPoint);
 

@@ -17,12 +17,6 @@ public sealed class LineList(float width = 2f) : Graphic
         }
     } = [];
 
-    public float Width
-    {
-        get;
-        set => ChangeMesh(ref field, value);
-    } = width;
-
     public override bool IsRaycastTarget { get; set; }
 
     protected override void OnPopulateMesh(MeshBuilder mesh)
@@ -30,7 +24,7 @@ public sealed class LineList(float width = 2f) : Graphic
         for (int i = 0; i + 1 < Points.Count; i += 2)
         {
             (Vector2 from, Vector2 to) = (Points[i], Points[i + 1]);
-            Vector2 side = (to - from).Normalized().Perpendicular() * (Width / 2f);
+            Vector2 side = (to - from).Normalized().Perpendicular() * (width / 2f);
             mesh.AddQuad(Corner(from - side), Corner(to - side), Corner(to + side), Corner(from + side));
         }
     }

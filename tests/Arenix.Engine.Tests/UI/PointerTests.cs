@@ -65,15 +65,13 @@ public sealed class PointerTests : UITest
     {
         Host.Input.MoveMouse(Center);
         Host.RunFrame();
-        Assert.False(EventSystem.IsPointerOverUI);
 
         Root.AddRect("Node").Sized(50, 50).With(new Image()).Add(new PressRecorder(_log.Add));
         Host.RunFrame();
-        Assert.True(EventSystem.IsPointerOverUI);
+        Assert.Equal(["enter"], _log);
 
         Root.Get<EventSystem>().Enabled = false;
         Host.Input.Click(Center);
-        Assert.False(EventSystem.IsPointerOverUI);
         Assert.Equal(["enter", "exit"], _log);
     }
 

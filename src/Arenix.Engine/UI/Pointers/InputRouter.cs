@@ -8,8 +8,6 @@ internal sealed class InputRouter(UISystem ui, InputState input)
 {
     private readonly List<Pointer> _pointers = [];
 
-    public bool IsPointerOverUI => _pointers.Exists(static pointer => pointer.Hit is not null);
-
     public void RouteFrame()
     {
         foreach (Pointer pointer in _pointers)

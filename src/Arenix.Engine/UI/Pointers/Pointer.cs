@@ -12,12 +12,10 @@ internal sealed class Pointer(int id)
     private SceneObject? _hovered;
     private SceneObject? _pressed;
     private SceneObject? _dragged;
+    private SceneObject? _hit;
     private bool _isDragging;
 
     public int Id { get; } = id;
-
-    /// <summary>The object of the graphic under the pointer.</summary>
-    public SceneObject? Hit { get; private set; }
 
     private PointerEvent Event => new(Id, _position) { IsDragging = _isDragging };
 
@@ -38,14 +36,14 @@ internal sealed class Pointer(int id)
             return;
         }
 
-        (_pressed, _dragged, _dragOrigin) = (Handlers.PressTarget(Hit), Handlers.Nearest<IDragHandler>(Hit), _position);
+        (_pressed, _dragged, _dragOrigin) = (Handlers.PressTarget(_hit), Handlers.Nearest<IDragHandler>(_hit), _position);
         Handlers.Send<IPointerDownHandler>(_pressed, Event, static (handler, e) => handler.OnPointerDown(e));
     }
 
     public void Release()
     {
         (SceneObject? pressed, PointerEvent released) = (_pressed, Event);
-        bool isClick = !_isDragging && Handlers.PressTarget(Hit) == pressed;
+        bool isClick = !_isDragging && Handlers.PressTarget(_hit) == pressed;
         (_pressed, _dragged, _isDragging) = (null, null, false);
         Handlers.Send<IPointerUpHandler>(pressed, released, static (handler, e) => handler.OnPointerUp(e));
         if (isClick)
@@ -55,7 +53,7 @@ internal sealed class Pointer(int id)
     }
 
     public void Scroll(float notches) => Handlers.Send<IScrollHandler>(
-        Handlers.Nearest<IScrollHandler>(Hit), Event with { Scroll = notches }, static (handler, e) => handler.OnScroll(e));
+        Handlers.Nearest<IScrollHandler>(_hit), Event with { Scroll = notches }, static (handler, e) => handler.OnScroll(e));
 
     /// <summary>Takes the pointer off the screen, letting go of what it holds without a click.</summary>
     public void Leave()
@@ -67,7 +65,7 @@ internal sealed class Pointer(int id)
 
     private void Hover(SceneObject? hit)
     {
-        Hit = hit;
+        _hit = hit;
         SceneObject? left = _hovered;
         _hovered = Handlers.HoverTarget(hit);
         if (_hovered != left)
