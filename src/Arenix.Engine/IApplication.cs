@@ -6,6 +6,8 @@ public interface IApplication
     /// <summary>The product's name, which is also the window's title.</summary>
     string Name { get; }
 
-    /// <summary>Loads the tuning and registers the physics layers and the scenes. The first scene registered is the start.</summary>
+    /// <summary>
+    /// Loads the tuning and registers the physics layers and the scenes. The first scene registered is the start.
+    /// </summary>
     void Compose(Runtime runtime);
 }

@@ -12,7 +12,8 @@ public sealed class TestApplication(Action<Runtime> compose) : IApplication
     /// <summary>Starts the engine on a single scene and runs the frame that loads it.</summary>
     public static HeadlessHost Start(Action<SceneBuilder>? build = null, RuntimeSettings? settings = null)
     {
-        var host = new HeadlessHost(new TestApplication(runtime => runtime.Scenes.Register("Test", build ?? (_ => { }))), settings);
+        var application = new TestApplication(runtime => runtime.Scenes.Register("Test", build ?? (_ => { })));
+        var host = new HeadlessHost(application, settings);
         host.RunFrame();
         return host;
     }

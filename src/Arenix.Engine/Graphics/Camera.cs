@@ -33,7 +33,7 @@ public sealed class Camera : Component
 
     /// <summary>A world rectangle around everything in view.</summary>
     public Rect VisibleBounds => Rect.FromCenter(Vector2.Zero, ViewSize)
-        .Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(Transform.Rotation)) with { Translation = Transform.Position });
+        .Transformed(Matrix3x2.Create(Transform.Right, Transform.Up, Transform.Position));
 
     internal override ActivationPhase Phase => ActivationPhase.Bodies;
 

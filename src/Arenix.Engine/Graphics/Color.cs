@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => default;
 
-    public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+    public static Color operator *(Color left, Color right) =>
+        new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     /// <summary>A colour written as <c>0xRRGGBB</c>.</summary>
     public static Color FromRgb(int rgb, float alpha = 1f) =>

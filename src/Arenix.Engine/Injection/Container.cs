@@ -25,7 +25,8 @@ public sealed class Container
     /// <summary>Binds the scene's first component of a type, on an inactive object too.</summary>
     public void BindFromScene<T>()
         where T : class =>
-        Bind(_scenes.Find<T>(includeInactive: true) ?? throw new InjectionException($"The scene has no {typeof(T).Name} to bind."));
+        Bind(_scenes.Find<T>(includeInactive: true)
+            ?? throw new InjectionException($"The scene has no {typeof(T).Name} to bind."));
 
     /// <summary>
     /// Binds a plain class, to itself and its interfaces, that the container builds through its one public constructor
@@ -106,7 +107,8 @@ public sealed class Container
     {
         if (!_bindings.TryGetValue(key, out object? binding))
         {
-            throw new InjectionException(asker is null ? $"{key} is not bound." : $"{asker.Name} needs {key}, which is not bound.");
+            throw new InjectionException(
+                asker is null ? $"{key} is not bound." : $"{asker.Name} needs {key}, which is not bound.");
         }
 
         return binding is PendingSingle single ? InstanceOf(single) : binding;

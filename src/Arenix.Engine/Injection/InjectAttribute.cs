@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Injection;
 
-/// <summary>Marks a method to be called, or a field to be filled, from the scene's bindings before a component is created.</summary>
+/// <summary>
+/// Marks a method to be called, or a field to be filled, from the scene's bindings before a component is created.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method | AttributeTargets.Field)]
 public sealed class InjectAttribute : Attribute
 {

@@ -13,8 +13,10 @@ internal sealed class InjectionPlan
     private InjectionPlan(Type type)
     {
         InjectionPlan? inherited = type.BaseType is { } baseType ? Of(baseType) : null;
-        Fields = [.. inherited?.Fields ?? [], .. Marked(type.GetFields(DeclaredMembers)).Select(field => (field, BindingKey.Of(field)))];
-        Methods = [.. inherited?.Methods ?? [], .. Marked(type.GetMethods(DeclaredMembers)).Select(method => (method, KeysOf(method)))];
+        IEnumerable<FieldInfo> fields = Marked(type.GetFields(DeclaredMembers));
+        IEnumerable<MethodInfo> methods = Marked(type.GetMethods(DeclaredMembers));
+        Fields = [.. inherited?.Fields ?? [], .. fields.Select(field => (field, BindingKey.Of(field)))];
+        Methods = [.. inherited?.Methods ?? [], .. methods.Select(method => (method, KeysOf(method)))];
     }
 
     public (FieldInfo Field, BindingKey Key)[] Fields { get; }

@@ -24,5 +24,6 @@ public readonly record struct InputEvent(InputEventKind Kind)
 
     public static InputEvent Scroll(float notches) => new(InputEventKind.Scroll) { Notches = notches };
 
-    public static InputEvent Touch(InputEventKind kind, int id, Vector2 position) => new(kind) { TouchId = id, Position = position };
+    public static InputEvent Touch(InputEventKind kind, int id, Vector2 position) =>
+        new(kind) { TouchId = id, Position = position };
 }

@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Input;
 
-/// <summary>A player's hands, for tests and bots. Holding and moving count from the next frame; the gestures run the frames they take.</summary>
+/// <summary>
+/// A player's hands, for tests and bots. Holding and moving count from the next frame; the gestures run the frames they take.
+/// </summary>
 public sealed class ScriptedInput
 {
     private readonly InputState _input;

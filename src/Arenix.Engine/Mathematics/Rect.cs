@@ -27,7 +27,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>Whether the point is inside; the left and lower edges count, the right and upper ones don't.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    public bool Overlaps(Rect other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     /// <summary>The part shared with <paramref name="other"/>; it has no area when they are apart.</summary>
     public Rect Intersection(Rect other)

@@ -16,7 +16,9 @@ public sealed class HeadlessHost : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> _log = [];
 
-    /// <summary>Composes the application. Its scene is loaded by the first frame, so that the caller can prepare saved data.</summary>
+    /// <summary>
+    /// Composes the application. Its scene is loaded by the first frame, so that the caller can prepare saved data.
+    /// </summary>
     /// <param name="application">What to run.</param>
     /// <param name="settings">Its wall clock is kept only if it is a manual one, as when a second run follows a first.</param>
     /// <param name="sceneName">The scene to begin with, instead of the first.</param>
@@ -71,7 +73,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void RunSeconds(float seconds) => RunFrames(FramesIn(seconds));
 
-    /// <summary>Runs frames until the condition holds, and answers whether it did within the given time on the manual clock.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and answers whether it did within the given time on the manual clock.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, float withinSeconds = 30f)
     {
         for (int left = FramesIn(withinSeconds); !condition(); left--)

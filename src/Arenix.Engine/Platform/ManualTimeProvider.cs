@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Platform;
 
-/// <summary>A wall clock that moves only when it is told to. Its timers fire from <see cref="Advance"/>, on that thread.</summary>
+/// <summary>
+/// A wall clock that moves only when it is told to. Its timers fire from <see cref="Advance"/>, on that thread.
+/// </summary>
 public sealed class ManualTimeProvider(DateTimeOffset start) : TimeProvider
 {
     private readonly Lock _gate = new();

@@ -15,7 +15,8 @@ public abstract partial class Component : ISceneMember
     private SceneObject? _sceneObject;
     private bool _enabled = true;
 
-    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public SceneObject SceneObject =>
+        _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     public Transform Transform => SceneObject.Transform;
 
@@ -51,12 +52,16 @@ public abstract partial class Component : ISceneMember
 
     protected static SceneManager Scenes => Runtime.Current.Scenes;
 
-    /// <summary>Runs a routine up to its first wait at once. It stops for good when this object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait at once. It stops for good when this object is deactivated or destroyed.
+    /// </summary>
     public TimedRoutine StartRoutine(IEnumerable<Wait> steps) => Runtime.Current.Scheduler.StartRoutine(this, steps);
 
     public void StopAllRoutines() => RoutineGeneration++;
 
-    /// <summary>Calls back after some scaled time, even if this component is disabled by then, but not if it is destroyed.</summary>
+    /// <summary>
+    /// Calls back after some scaled time, even if this component is disabled by then, but not if it is destroyed.
+    /// </summary>
     public void CallAfter(float seconds, Action callback) => Runtime.Current.Scheduler.CallAfter(this, seconds, callback);
 
     /// <summary>An awaitable wait that resumes on the main loop. It is cancelled when this component is destroyed.</summary>
@@ -73,7 +78,9 @@ public abstract partial class Component : ISceneMember
 
     public override string ToString() => $"{GetType().Name} on {_sceneObject?.Path ?? "no object"}";
 
-    /// <summary>Once, when the object is first active, whether or not the component is enabled. The whole tree is injected by then.</summary>
+    /// <summary>
+    /// Once, when the object is first active, whether or not the component is enabled. The whole tree is injected by then.
+    /// </summary>
     protected virtual void OnCreate()
     {
     }
@@ -82,7 +89,9 @@ public abstract partial class Component : ISceneMember
     {
     }
 
-    /// <summary>Once, before the first frame or step. Everything spawned with this component has been created and enabled.</summary>
+    /// <summary>
+    /// Once, before the first frame or step. Everything spawned with this component has been created and enabled.
+    /// </summary>
     protected virtual void OnStart()
     {
     }

@@ -18,7 +18,9 @@ public sealed class FrameClock
 
     internal FrameClock(TimeProvider wallClock) => WallClock = wallClock;
 
-    /// <summary>How fast game time runs: 1 is normal, 0 a pause. A change counts from the next frame, but a pause stops physics at once.</summary>
+    /// <summary>
+    /// How fast game time runs: 1 is normal, 0 a pause. A change counts from the next frame, but a pause stops physics at once.
+    /// </summary>
     public float Scale
     {
         get;

@@ -24,7 +24,9 @@ public sealed class Tween : ScheduledWork
 
     public bool IsPlaying => !IsDone && Owner.Exists();
 
-    /// <summary>Adds a change. <paramref name="begin"/> runs when its turn comes, and answers what to do with the eased progress.</summary>
+    /// <summary>
+    /// Adds a change. <paramref name="begin"/> runs when its turn comes, and answers what to do with the eased progress.
+    /// </summary>
     public Tween Append(float duration, Ease ease, Func<Action<float>> begin)
     {
         _steps.Enqueue(new TweenStep(duration, ease, begin));

@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Timing;
 
-/// <summary>Something to wait for, yielded by a timed routine or awaited through a component. No wait ends within the call that begins it.</summary>
+/// <summary>
+/// Something to wait for, yielded by a timed routine or awaited through a component. No wait ends within the call that begins it.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0f, Func<bool>? condition = null)

@@ -8,7 +8,8 @@ namespace Arenix.Engine.Tests.Graphics;
 
 public sealed class DrawOrderTests
 {
-    private static readonly Sprite Square = new("square", new MemoryTexture(1, 1, default), Rect.Unit, Vector2.One, new Vector2(0.5f));
+    private static readonly Sprite Square =
+        new("square", new MemoryTexture(1, 1, default), Rect.Unit, Vector2.One, new Vector2(0.5f));
 
     [Fact]
     public void Sprites_in_view_are_drawn_by_order_then_depth_and_a_glow_shares_their_batch()
@@ -24,7 +25,9 @@ public sealed class DrawOrderTests
         DrawList list = host.Runtime.Rendering.DrawList;
         Vertex[][] quads = [.. list.Vertices.ToArray().Chunk(4)];
 
-        Assert.Equal([3f, 2f, 1f], quads.Select(quad => MathF.Round(quad.Average(corner => Camera.Main!.ScreenToWorld(corner.Position).X))));
+        Assert.Equal(
+            [3f, 2f, 1f],
+            quads.Select(quad => MathF.Round(quad.Average(corner => Camera.Main!.ScreenToWorld(corner.Position).X))));
         Assert.Equal(new Color32(255, 255, 255, 0), quads[0][0].Color);
         Assert.Equal(1, list.Batches.Length);
     }
@@ -42,5 +45,6 @@ public sealed class DrawOrderTests
         Assert.True(Vector2.Distance(new Vector2(5f, 10f), camera.ScreenToWorld(onScreen)) < 0.001f);
     }
 
-    private static SpriteRenderer AddSquare(SceneBuilder scene, float x) => scene.Add("square", new Vector2(x, 0f)).Add(new SpriteRenderer(Square));
+    private static SpriteRenderer AddSquare(SceneBuilder scene, float x) =>
+        scene.Add("square", new Vector2(x, 0f)).Add(new SpriteRenderer(Square));
 }

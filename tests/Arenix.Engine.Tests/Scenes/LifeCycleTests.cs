@@ -92,7 +92,8 @@ public sealed class LifeCycleTests : IDisposable
     {
         SceneObject tree = new SceneObject("parent").AddChild(Recorded("a")).Root;
         tree.AddChild(Recorded("b"));
-        Scenes.Spawn(tree).GetInChildren<HookRecorder>().During = hook => _ = hook == "frame" ? throw new InvalidOperationException() : 0;
+        Scenes.Spawn(tree).GetInChildren<HookRecorder>().During =
+            hook => _ = hook == "frame" ? throw new InvalidOperationException() : 0;
 
         _host.RunFrame();
 

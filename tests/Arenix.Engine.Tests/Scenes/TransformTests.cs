@@ -31,7 +31,8 @@ public sealed class TransformTests
     public void A_new_parent_leaves_an_object_where_it_stands_and_a_loop_is_refused()
     {
         var parent = new SceneObject("parent");
-        (parent.Transform.Position, parent.Transform.Rotation, parent.Transform.LocalScale) = (new Vector2(5f, 5f), 90f, new Vector2(2f));
+        (parent.Transform.Position, parent.Transform.Rotation) = (new Vector2(5f, 5f), 90f);
+        parent.Transform.LocalScale = new Vector2(2f);
         var child = new SceneObject("child");
         child.Transform.Position = new Vector2(1f, 2f);
 

@@ -132,7 +132,9 @@ public sealed class TimingTests : IDisposable
         _host.RunFrames(frames);
 
         Assert.Equal(steps, _owner.StepTimes.Count);
-        Assert.All(_owner.StepTimes.Zip(_owner.StepTimes.Skip(1)), pair => Assert.Equal(FrameClock.Step, pair.Second - pair.First, 1e-5));
+        Assert.All(
+            _owner.StepTimes.Zip(_owner.StepTimes.Skip(1)),
+            pair => Assert.Equal(FrameClock.Step, pair.Second - pair.First, 1e-5));
     }
 
     [Fact]

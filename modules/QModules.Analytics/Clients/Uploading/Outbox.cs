@@ -34,7 +34,9 @@ internal sealed class Outbox
         }
     }
 
-    /// <summary>Copies of the oldest messages that are not held back. Lines that can't be read are dropped as they are met.</summary>
+    /// <summary>
+    /// Copies of the oldest messages that are not held back. Lines that can't be read are dropped as they are met.
+    /// </summary>
     public List<JsonObject> Peek(int count)
     {
         lock (m_gate)

@@ -20,7 +20,9 @@ internal sealed class Uploads(string? folder, TimeProvider clock)
         return uploader;
     }
 
-    /// <summary>Blocks for a last attempt, but hardly longer than its patience. What is still unsent waits for the next run.</summary>
+    /// <summary>
+    /// Blocks for a last attempt, but hardly longer than its patience. What is still unsent waits for the next run.
+    /// </summary>
     public void Close(TimeSpan patience)
     {
         m_running.ForEach(running => running.Uploader.Finish());
