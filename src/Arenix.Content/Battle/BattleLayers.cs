@@ -74,7 +74,7 @@ public static class BattleLayers
 
     public static int Layer(string name) => Table[name];
 
-    public static LayerMask Mask(params string[] names) => Table.Mask(names);
+    public static LayerMask Mask(params ReadOnlySpan<string> names) => Table.Mask(names);
 
     public static void Define(LayerTable table)
     {

@@ -23,21 +23,28 @@ public sealed class AnimationClip(string name, float length = 0f, bool isLooping
     /// <summary>Adds a track through keys in the order of their times, and returns the clip.</summary>
     public AnimationClip Track(Channel channel, params ReadOnlySpan<Keyframe> keys)
     {
-        Keyframe[] copy = [.. keys];
-        if (copy.Length == 0 || copy.Zip(copy.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))
+        if (keys.IsEmpty || !AreInOrder(keys))
         {
             throw new ArgumentException($"A track of the clip \"{Name}\" needs keys, in the order of their times.", nameof(keys));
         }
 
-        Tracks.Add(new Track(channel, copy, ease));
+        Tracks.Add(new Track(channel, [.. keys], ease));
         return this;
     }
 
     /// <summary>
     /// Adds a track through values evenly spaced from the start to the end, and returns the clip. One value is held.
     /// </summary>
-    public AnimationClip Track(Channel channel, params float[] values) =>
-        Track(channel, [.. values.Select((value, i) => new Keyframe(Length * i / Math.Max(values.Length - 1, 1), value))]);
+    public AnimationClip Track(Channel channel, params ReadOnlySpan<float> values)
+    {
+        Span<Keyframe> keys = stackalloc Keyframe[values.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = new Keyframe(Length * i / Math.Max(keys.Length - 1, 1), values[i]);
+        }
+
+        return Track(channel, keys);
+    }
 
     /// <summary>Applies the pose of a moment to the clip's targets.</summary>
     public void Sample(float time)
@@ -50,4 +57,17 @@ public sealed class AnimationClip(string name, float length = 0f, bool isLooping
 
     /// <summary>Brings a time into the clip: around for a looping one, to the nearer end for any other.</summary>
     internal float Wrap(float time) => IsLooping ? Scalar.Repeat(time, Length) : Math.Clamp(time, 0f, Length);
+
+    private static bool AreInOrder(ReadOnlySpan<Keyframe> keys)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (keys[i].Time < keys[i - 1].Time)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -62,10 +62,16 @@ public sealed class DrawList
         }
 
         Span<Vertex> added = Reserve(texture, vertices.Length, indices, out Vector2 whiteUv);
+        Color32 color = default;
         for (int i = 0; i < vertices.Length; i++)
         {
+            // Most meshes are long runs of one colour.
             Vertex vertex = vertices[i];
-            Color32 color = (paint with { Tint = paint.Tint * vertex.Color }).Premultiplied;
+            if (i == 0 || vertex.Color != vertices[i - 1].Color)
+            {
+                color = (paint with { Tint = paint.Tint * vertex.Color }).Premultiplied;
+            }
+
             added[i] = new Vertex(Vector2.Transform(vertex.Position, toScreen), color, texture is null ? whiteUv : vertex.Uv);
         }
     }
@@ -80,6 +86,12 @@ public sealed class DrawList
         Background = background;
     }
 
+    private static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
     private Span<Vertex> Reserve(Texture? texture, int vertexCount, ReadOnlySpan<int> indices, out Vector2 whiteUv)
     {
         ref DrawBatch batch = ref BatchFor(texture);
@@ -87,13 +99,13 @@ public sealed class DrawList
         whiteUv = batch.Texture.WhiteUv;
 
         int first = _vertices.Count;
-        foreach (int index in indices)
+        Span<int> added = Extend(_indices, indices.Length);
+        for (int i = 0; i < added.Length; i++)
         {
-            _indices.Add(first + index);
+            added[i] = first + indices[i];
         }
 
-        CollectionsMarshal.SetCount(_vertices, first + vertexCount);
-        return CollectionsMarshal.AsSpan(_vertices)[first..];
+        return Extend(_vertices, vertexCount);
     }
 
     private ref DrawBatch BatchFor(Texture? texture)

@@ -38,8 +38,16 @@ public sealed class LayerTable
     /// <summary>The layer's name; empty when it has none.</summary>
     public string NameOf(int layer) => layer >= 0 && layer < _names.Count ? _names[layer] : "";
 
-    public LayerMask Mask(params string[] names) =>
-        names.Aggregate(LayerMask.None, (mask, name) => mask | LayerMask.Of(this[name]));
+    public LayerMask Mask(params ReadOnlySpan<string> names)
+    {
+        LayerMask mask = LayerMask.None;
+        foreach (string name in names)
+        {
+            mask |= LayerMask.Of(this[name]);
+        }
+
+        return mask;
+    }
 
     /// <summary>Says whether colliders of two layers collide and trigger each other, including those that exist.</summary>
     public void SetCollision(int a, int b, bool collide)

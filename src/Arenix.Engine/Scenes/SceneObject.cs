@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Arenix.Engine.Scenes;
 
 /// <summary>
@@ -59,6 +61,9 @@ public sealed partial class SceneObject : ISceneMember
     public bool IsDestroyed => _stage == LifeStage.Destroyed;
 
     internal bool SurvivesSceneLoads { get; private set; }
+
+    /// <summary>The children without an interface call for each, for hot walks that leave the tree as it is.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     public T Add<T>(T component)
         where T : Component

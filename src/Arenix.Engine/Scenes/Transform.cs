@@ -162,10 +162,9 @@ public class Transform : ISceneMember
     {
         _isStale = true;
         Moved?.Invoke();
-        IReadOnlyList<SceneObject> children = SceneObject?.Children ?? [];
-        for (int i = 0; i < children.Count; i++)
+        foreach (SceneObject child in SceneObject is null ? [] : SceneObject.ChildSpan)
         {
-            children[i].Transform.MarkMoved();
+            child.Transform.MarkMoved();
         }
     }
 
@@ -178,10 +177,9 @@ public class Transform : ISceneMember
         }
 
         _isStale = true;
-        IReadOnlyList<SceneObject> children = SceneObject.Children;
-        for (int i = 0; i < children.Count; i++)
+        foreach (SceneObject child in SceneObject.ChildSpan)
         {
-            children[i].Transform.MarkStale();
+            child.Transform.MarkStale();
         }
     }
 
