@@ -7,7 +7,7 @@ namespace Arenix.Content.Battle;
 public sealed class BattlePools(SceneObject root)
 {
     private const int Capacity = 8;
-    private const int MostIdleItems = 32;
+    private const int MostIdleItems = 256;
 
     private readonly Dictionary<string, GameObjectPool> _pools = [];
 

@@ -5,7 +5,7 @@ using QModules.EventsManager;
 
 namespace Arenix.Game.Arena;
 
-/// <summary>Shows a pooled effect of some kind at a position, and removes it when its time is up.</summary>
+/// <summary>Shows a pooled effect of some kind at a position, and takes it back when its time is up.</summary>
 public sealed class ExplosionService : Component
 {
     private Dictionary<ExplosionType, GameObjectPool> _pools = [];
@@ -44,7 +44,8 @@ public sealed class ExplosionService : Component
 
     private IEnumerable<Wait> RunEffect(ExplosionType explosionType, Vector2 position, float duration, Action? callback)
     {
-        SceneObject effect = (_pools.GetValueOrDefault(explosionType) ?? throw Unexpected.Value(explosionType)).GetItem();
+        GameObjectPool pool = _pools.GetValueOrDefault(explosionType) ?? throw Unexpected.Value(explosionType);
+        SceneObject effect = pool.GetItem();
         effect.Transform.Position = position;
         float seconds = duration > 0f ? duration : effect.Get<ParticleSystem>().Duration;
         if (IsLarge(explosionType))
@@ -54,6 +55,6 @@ public sealed class ExplosionService : Component
 
         yield return Wait.Seconds(seconds);
         callback?.Invoke();
-        effect.Destroy();
+        pool.ReturnItem(effect);
     }
 }

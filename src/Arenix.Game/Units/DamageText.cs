@@ -3,27 +3,47 @@ using Arenix.Game.Shell;
 
 namespace Arenix.Game.Units;
 
-/// <summary>The number that floats up from an enemy that is hit.</summary>
-internal static class DamageText
+/// <summary>
+/// The number that floats up from an enemy that is hit. A crowd takes dozens of hits a second, so it goes back to its pool
+/// and moves without a tween.
+/// </summary>
+public sealed class DamageText(Label label) : Component
 {
     private const float DURATION = 1f;
     private const float Rise = 0.75f;
 
-    public static void Show(GameObjectPool pool, Vector2 position, float damage)
+    private readonly Label _label = label;
+
+    private GameObjectPool _pool = null!;
+    private Vector2 _start;
+    private double _shownAt;
+
+    public static void Show(GameObjectPool pool, Vector2 position, float damage) =>
+        pool.GetItem().Get<DamageText>().Begin(pool, position, damage);
+
+    protected override void OnFrame()
     {
-        SceneObject item = pool.GetItem();
-        item.Transform.Position = position;
-        if (item.FindInChildren<Label>() is not { } label)
+        float progress = (float)(Time.Now - _shownAt) / DURATION;
+        if (progress < 1f)
         {
-            return;
+            Pose(progress);
         }
+        else
+        {
+            _pool.ReturnItem(SceneObject);
+        }
+    }
 
-        label.Color = label.Color.WithAlpha(1f);
-        label.ShowNumber((long)damage);
+    private void Begin(GameObjectPool pool, Vector2 position, float damage)
+    {
+        (_pool, _start, _shownAt) = (pool, position, Time.Now);
+        _label.ShowNumber((long)damage);
+        Pose(progress: 0f);
+    }
 
-        // The label runs its own tweens, because a killed enemy is gone before its last number.
-        Vector2 top = item.Transform.LocalPosition + new Vector2(0f, Rise);
-        label.Animate().MoveLocal(item.Transform, top, DURATION, Ease.OutQuad).Then(item.Destroy);
-        label.Animate().Fade(label, 0f, DURATION, Ease.InQuad);
+    private void Pose(float progress)
+    {
+        Transform.Position = _start + new Vector2(0f, Rise * Ease.OutQuad.Apply(progress));
+        _label.Color = _label.Color.WithAlpha(1f - Ease.InQuad.Apply(progress));
     }
 }

@@ -2,6 +2,7 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
+using Arenix.Game.Units;
 using static Arenix.Content.Battle.Effects.Particles;
 
 namespace Arenix.Content.Battle.Effects;
@@ -59,7 +60,8 @@ public static class EffectPools
         SceneObject number = SceneObject.NewRect("Damage number")
             .With(new Canvas(CanvasSpace.World) { SortingOrder = WorldOrder.Texts });
         number.Transform.LocalScale = new Vector2(TextScale);
-        number.AddRect("Value").Place(Anchor.Center, 0f, 40f, 120f, 40f).AsText(style: TextStyle.Number, color: Palette.Money);
-        return number;
+        Label value = number.AddRect("Value").Place(Anchor.Center, 0f, 40f, 120f, 40f)
+            .AsText(style: TextStyle.Number, color: Palette.Money);
+        return number.With(new DamageText(value));
     }
 }
