@@ -26,7 +26,7 @@ RootCommand root = new("Plays the real game without a window, through the player
         CampaignRun.Play(parsed.GetValue(seed), parsed.GetValue(battles), Console.Out)),
     Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes], parsed =>
         MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes))),
-    Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure()),
+    Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure(Console.Out)),
     CrowdWindow(),
 };
 return root.Parse(args).Invoke();
