@@ -11,13 +11,25 @@ namespace Arenix.Game.Rounds;
 public sealed class RestartButton : Component, IEventListener<CountdownTimerFinished>
 {
     private PlayerData _playerData = null!;
+    private Timer _timer = null!;
 
     public bool HasLeft { get; private set; }
 
     [Inject]
-    public void Construct(PlayerData playerData) => _playerData = playerData;
+    public void Construct(PlayerData playerData, Timer timer)
+    {
+        _playerData = playerData;
+        _timer = timer;
+    }
 
-    public void Restart() => Leave(isWin: false);
+    /// <summary>Gives the battle up. One that shows its result is about to leave by itself, and keeps what it has won.</summary>
+    public void Restart()
+    {
+        if (!_timer.IsFinished)
+        {
+            Leave(isWin: false);
+        }
+    }
 
     public void OnEventSent(CountdownTimerFinished @event) => Leave(isWin: true);
 

@@ -61,5 +61,26 @@ public sealed class ClockTests
         Assert.Equal(BattleMode.None, record.BattleMode);
     }
 
+    [Theory]
+    [InlineData(true, BattleMode.None, 1)]
+    [InlineData(false, BattleMode.Mission, 0)]
+    public void Leaving_a_battle_that_is_won_forfeits_nothing(bool isWonByClock, BattleMode modeToReward, int levelsGained)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        (int sessions, int level) = (battle.Record.SessionIndex, battle.Record.LevelIndex);
+        for (int i = 0; i < 3 && !isWonByClock; i++)
+        {
+            battle.Kill(battle.NextEnemy());
+        }
+
+        battle.Game.RunUntil(() => battle.Result == BattleResult.Win);
+        battle.Game.Click("Leave");
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+
+        PlayerData record = battle.Record;
+        Assert.Equal(
+            (modeToReward, level + levelsGained, sessions + 1), (record.BattleMode, record.LevelIndex, record.SessionIndex));
+    }
+
     private static string ShownTime(StagedBattle battle) => battle.Texts.Single(text => text is [_, _, ':', _, _]);
 }
