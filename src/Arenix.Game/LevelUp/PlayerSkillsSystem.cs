@@ -103,6 +103,15 @@ public sealed class PlayerSkillsSystem(IReadOnlyList<SkillData> availableSkills)
         _listeners.Add<CountdownTimerEarlierFinished>(_ => _countdownTimerEarlierFinished = true);
     }
 
+    // The frame in which the cards open still runs to its end, and may decide the battle.
+    protected override void OnLateFrame()
+    {
+        if (_gameRoundHandler.IsDecided)
+        {
+            HideLevelUpPopup();
+        }
+    }
+
     protected override void OnDestroy() => _listeners.Dispose();
 
     private void OnWeaponLevelUp(WeaponLevelUp @event)

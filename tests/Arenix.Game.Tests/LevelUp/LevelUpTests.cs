@@ -6,6 +6,7 @@ using Arenix.Game.LevelUp;
 using Arenix.Game.Rounds;
 using Arenix.Game.Tests.Units;
 using QModules.EventsManager;
+using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Game.Tests.LevelUp;
 
@@ -151,6 +152,18 @@ public sealed class LevelUpTests
         game.Get<BonusManager>().CollectBonus();
 
         Assert.Equal((false, 1f), (game.Skills.IsChoosing, TimeScale));
+    }
+
+    [Fact]
+    public void Cards_that_open_in_the_frame_of_the_players_death_close_and_the_battle_ends()
+    {
+        using TestGame game = SkillRange.Start(("_baseBonusToFill", 1));
+
+        game.Get<BonusManager>().CollectBonus();
+        Assert.True(game.Skills.IsChoosing);
+        game.Player.Kill();
+
+        game.RunUntilIn(SceneName.MetaGame, withinSeconds: 10f);
     }
 
     private static float BarFill(TestGame game) => game.Get<BonusManager>().SceneObject.FindAllInChildren<Image>()
