@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Game.Data;
@@ -91,11 +92,15 @@ public sealed class FollowMouse(UnitBehaviour unit) : Component, IInputSystem
             return;
         }
 
-        Vector2 aimPoint = _enemy.Exists() ? _enemy.Position : GetMouseInput();
+        Vector2 aimPoint = IsStanding(_enemy) ? _enemy.Position : GetMouseInput();
         float turn = Scalar.DeltaAngle(_currentAngle, (aimPoint - UnitPosition).Angle());
         _currentAngle += turn * Scalar.Clamp01(Config.HandRotationSpeed * Time.Delta);
         Transform.Position = UnitPosition + (Vector2.FromAngle(_currentAngle) * OrbitRadius);
     }
+
+    // The gun doesn't fire at a corpse, so staying on one until it goes would leave the player defenceless.
+    private static bool IsStanding([NotNullWhen(true)] Transform? enemy) =>
+        enemy.Exists() && enemy.SceneObject.FindInParents<UnitBehaviour>().IsAlive();
 
     /// <summary>Takes the new aim when there is one, and otherwise holds the last.</summary>
     private void UpdateAimDirection()

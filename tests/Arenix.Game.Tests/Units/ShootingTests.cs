@@ -120,5 +120,23 @@ public sealed class ShootingTests
         Assert.Equal((Proving.Damage, 0f, false), (game.Player.LostHp, comrade.LostHp, bullet.Exists()));
     }
 
+    [Fact]
+    public void Auto_aim_stays_on_an_enemy_and_turns_to_the_next_as_soon_as_it_falls()
+    {
+        using TestGame game = Proving.Start(prepare: Proving.WithoutRobot, tune: tuning =>
+            tuning.PlayerSuit.ForceJoystickAim = tuning.PlayerSuit.EnableAutoAimingFeature = true);
+        game.StandPlayer();
+        PlayerBehaviour near = game.AddTarget(Proving.OnFloor(-8f));
+        game.Host.RunSeconds(0.5f);
+        PlayerBehaviour far = game.AddTarget(Proving.OnFloor(12f));
+
+        game.Host.RunSeconds(0.5f);
+        Assert.Equal((true, false), (near.LostHp > 0f, far.LostHp > 0f));
+
+        near.Kill();
+        game.Host.RunSeconds(1.5f);
+        Assert.Equal((true, true), (near.Exists(), far.LostHp > 0f));
+    }
+
     private static bool HasFired(PlayerBehaviour unit) => unit.Gun.BulletsCounter < unit.UnitBehaviour.Config.BulletsMaxCount;
 }
