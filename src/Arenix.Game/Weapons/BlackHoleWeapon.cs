@@ -37,7 +37,7 @@ public sealed class BlackHoleWeapon(LayerMask obstacleLayer, LayerMask enemiesLa
         int count = Physics.CircleCast(Transform.Position, range, _direction, range, _enemiesLayer, _raycastHits);
         foreach (CastHit hit in _raycastHits.AsSpan(0, count))
         {
-            float distance = DistanceTo(hit.Point, depth: 0f);
+            float distance = DistanceTo(hit.Point);
             if (distance < closestDistance && !(shouldCheckObstacles && IsHidden(hit.Collider.Transform, distance)))
             {
                 (closest, closestDistance) = (hit.Collider.Transform, distance);
@@ -77,13 +77,12 @@ public sealed class BlackHoleWeapon(LayerMask obstacleLayer, LayerMask enemiesLa
     {
         float safeDistance = _gameData.RocketSafeDistance;
         Transform? enemy = FindClosestEnemy(shouldCheckObstacles: false);
-        return enemy is not null && DistanceTo(enemy.Position, enemy.Depth) >= safeDistance
+        return enemy is not null && DistanceTo(enemy.Position) >= safeDistance
             ? enemy.Position
             : safeDistance * (Random.InsideUnitCircle() + new Vector2(RandomSign(), RandomSign()));
     }
 
-    private float DistanceTo(Vector2 point, float depth) =>
-        new Vector3(point - Transform.Position, depth - Transform.Depth).Length();
+    private float DistanceTo(Vector2 point) => Vector2.Distance(point, Transform.Position);
 
     private bool IsHidden(Transform enemy, float distance) =>
         Physics.Raycast(Transform.Position, enemy.Position - Transform.Position, distance, _obstacleLayer, out _);
