@@ -7,6 +7,7 @@ using Arenix.Playtest.Battles;
 using Arenix.Playtest.Bench;
 using Arenix.Playtest.Campaign;
 using Arenix.Playtest.Monkey;
+using Arenix.Playtest.Sweeps;
 
 var seed = new Option<int>("--seed") { Description = "The seed of the game and of the player", DefaultValueFactory = _ => 1 };
 var mode = new Option<MatchKind>("--mode") { Description = "The kind of battle", Required = true };
@@ -15,21 +16,29 @@ var player = new Option<PlayerKind>("--player") { Description = "Who plays", Def
 var gear = new Option<GearKind>("--gear") { Description = "The suits and skills", DefaultValueFactory = _ => GearKind.Usual };
 var minutes = new Option<int>("--minutes") { Description = "How long to play, in game time", DefaultValueFactory = _ => 10 };
 var battles = new Option<int>("--battles") { Description = "When to give up", DefaultValueFactory = _ => CampaignRun.MostBattles };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, from --seed up", DefaultValueFactory = _ => 20 };
+seeds.Validators.Add(RequirePositive);
 mission.Validators.Add(RequirePositive);
 minutes.Validators.Add(RequirePositive);
 
 RootCommand root = new("Plays the real game without a window, through the player's own inputs. The last line printed is JSON.")
 {
-    Verb("battle", "Plays one battle", [mode, mission, seed, player, gear], parsed => BattleRun.Play(new BattleSetup(
-        parsed.GetValue(mode), parsed.GetValue(mission), parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(gear)))),
+    Verb("battle", "Plays one battle", [mode, mission, seed, player, gear], parsed => BattleRun.Play(SetupOf(parsed))),
+    Verb("battles", "Plays one battle with many seeds, and sums them up", [mode, mission, seed, seeds, player, gear], parsed =>
+        BattleSweep.Play(SetupOf(parsed), parsed.GetValue(seeds))),
     Verb("campaign", "Plays from a new record until the last mission is won", [seed, battles], parsed =>
         CampaignRun.Play(parsed.GetValue(seed), parsed.GetValue(battles), Console.Out)),
+    Verb("campaigns", "Plays the campaign with many seeds, and sums them up", [seed, seeds, player], parsed =>
+        CampaignSweep.Play(parsed.GetValue(seed), parsed.GetValue(seeds), parsed.GetValue(player), Console.Out)),
     Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes], parsed =>
         MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes))),
     Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure(Console.Out)),
     CrowdWindow(),
 };
 return root.Parse(args).Invoke();
+
+BattleSetup SetupOf(ParseResult parsed) =>
+    new(parsed.GetValue(mode), parsed.GetValue(mission), parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(gear));
 
 static Command CrowdWindow()
 {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Arenix.Playtest.Battles;
 
 /// <param name="Outcome">"win", "lose" or "draw"; "none" for a battle that did not end.</param>
@@ -5,9 +7,13 @@ namespace Arenix.Playtest.Battles;
 /// <param name="Kills">Dead enemies, whoever killed them.</param>
 /// <param name="LevelUps">How often the level bar filled.</param>
 /// <param name="Errors">Logged errors and exceptions.</param>
-internal sealed record BattleReport(string Outcome, double Seconds, int Kills, int LevelUps, int Errors) : IReport
+/// <param name="Notes">What only a sweep reports.</param>
+internal sealed record BattleReport(string Outcome, double Seconds, int Kills, int LevelUps, int Errors, [property: JsonIgnore] BattleNotes Notes)
+    : IReport
 {
     public const string NoOutcome = "none";
+
+    public bool IsWon() => Outcome == "win";
 
     public bool IsClean() => Errors == 0 && Outcome != NoOutcome;
 }

@@ -1,8 +1,7 @@
-using Arenix.Game.Events;
 using Arenix.Game.Hud;
 using Arenix.Game.Shell;
+using Arenix.Game.Units;
 using Arenix.Playtest.Bot;
-using QModules.EventsManager;
 
 namespace Arenix.Playtest.Battles;
 
@@ -18,12 +17,11 @@ internal sealed class BattleRun
     private readonly UnitInspector _inspector;
     private readonly Timer _timer;
     private readonly DiedEnemiesCounter _kills;
-    private int _levelUps;
 
     private BattleRun(GameSession session, PlayerKind player)
     {
         _session = session;
-        _bot = player == PlayerKind.Bot ? new BattleBot(session) : null;
+        _bot = player == PlayerKind.Idle ? null : new BattleBot(session, player == PlayerKind.Bot ? Reflexes.Practised : Reflexes.Novice);
         _inspector = new UnitInspector(session.Scenes);
         _timer = session.Scenes.Container.Resolve<Timer>();
         _kills = session.Scenes.Find<DiedEnemiesCounter>(includeInactive: true)!;
@@ -52,23 +50,29 @@ internal sealed class BattleRun
 
     private BattleReport Play()
     {
-        EventBus.singleton.AddListener<WeaponLevelUp>(CountLevelUp);
-        double deadline = _session.Seconds + LongestBattle;
-        while (!_timer.IsFinished && _session.Seconds < deadline)
-        {
-            PlayFrame();
-        }
-
-        EventBus.singleton.RemoveListener<WeaponLevelUp>(CountLevelUp);
+        BattleNotes notes = PlayToResult();
         _bot?.LetGo();
         string outcome = _timer.Result?.ToString().ToLowerInvariant() ?? BattleReport.NoOutcome;
-        var report = new BattleReport(outcome, Math.Round(BattleSeconds, 1), _kills.Counter, _levelUps, Errors: 0);
+        var report = new BattleReport(outcome, Math.Round(BattleSeconds, 1), _kills.Counter, notes.LevelUps, Errors: 0, notes);
         if (_timer.IsFinished)
         {
             _session.WaitForHangar();
         }
 
         return report with { Errors = _session.Errors };
+    }
+
+    private BattleNotes PlayToResult()
+    {
+        using var notes = new BattleNotes(_session.Scenes.Container.Resolve<UnitsHandler>());
+        double deadline = _session.Seconds + LongestBattle;
+        while (!_timer.IsFinished && _session.Seconds < deadline)
+        {
+            PlayFrame();
+            notes.Look();
+        }
+
+        return notes;
     }
 
     private void PlayFrame()
@@ -92,6 +96,4 @@ internal sealed class BattleRun
             _session.Host.Input.Click(_session.Random.Pick(choices));
         }
     }
-
-    private void CountLevelUp(WeaponLevelUp levelUp) => _levelUps++;
 }

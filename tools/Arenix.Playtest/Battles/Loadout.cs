@@ -1,46 +1,51 @@
 using Arenix.Content;
 using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using Arenix.Game.Shop;
 
 namespace Arenix.Playtest.Battles;
 
 /// <summary>Turns a new player's record into that of a player who has reached some mission.</summary>
 internal static class Loadout
 {
-    // About what the campaign's bot earns for its brain in a mission.
-    private const int PointsPerMission = 40;
+    // By mission, the medians that `campaigns` reports: the gear upgrades of each wearer, and the skills learned.
+    private static readonly (int Player, int Robot, int Skills)[] Usual =
+    [
+        (0, 0, 2), (2, 1, 5), (3, 3, 8), (5, 4, 10), (7, 6, 13), (8, 8, 15),
+        (10, 10, 17), (12, 11, 19), (14, 13, 21), (16, 15, 23), (18, 17, 25), (20, 19, 26),
+    ];
 
     public static void Apply(PlayerData record, GameTuning tuning, int mission, GearKind gear)
     {
         record.MissionID = mission;
         record.VictoryCounter = mission - 1;
 
-        int missionsPlayed = gear == GearKind.Usual ? mission - 1 : 0;
-        Equip(record, tuning.ShopConfig, progress: (float)missionsPlayed / tuning.MissionsConfig.MissionDataList.Count);
-        Teach(record.AIBrainData, tuning.SkillConfigList, missionsPlayed * PointsPerMission);
+        (int player, int robot, int skills) = Usual[gear == GearKind.Usual ? Math.Min(mission, Usual.Length) - 1 : 0];
+        (record.PlayerEquipped, record.PlayerSuitLevel) = SuitAfter(player, tuning.ShopConfig);
+        (record.AIEquipped, record.RobotSuitLevel) = SuitAfter(robot, tuning.ShopConfig);
+        Teach(record.AIBrainData, tuning.SkillConfigList.SkillConfigs, skills);
     }
 
-    /// <summary>Spreads the suits, and the levels of each, evenly over the campaign.</summary>
-    private static void Equip(PlayerData record, ShopConfig shop, float progress)
+    /// <summary>How many upgrades lead from the first suit to the one that is worn.</summary>
+    public static int UpgradesOf(Wardrobe wardrobe) => ((int)wardrobe.Equipped * wardrobe.Config.MaxSuitLevel) + wardrobe.Level - 1;
+
+    private static (ShopSuits Suit, int Level) SuitAfter(int upgrades, ShopConfig shop)
     {
-        float tier = MathF.Min(progress, 0.999f) * Enum.GetValues<ShopSuits>().Length;
-        record.PlayerEquipped = record.AIEquipped = (ShopSuits)(int)tier;
-        record.PlayerSuitLevel = record.RobotSuitLevel = 1 + (int)(tier % 1f * shop.GetPlayerConfig(record.PlayerEquipped).MaxSuitLevel);
+        (int tier, int levelsGained) = Math.DivRem(upgrades, shop.GetPlayerConfig(ShopSuits.Dummy).MaxSuitLevel);
+        return ((ShopSuits)tier, 1 + levelsGained);
     }
 
-    /// <summary>Buys the cheapest skills first, with the starting points and those earned.</summary>
-    private static void Teach(AIBrainData brain, SkillConfigList skills, int pointsEarned)
+    /// <summary>Learns, each time, the cheapest skill that the tree offers.</summary>
+    private static void Teach(AIBrainData brain, List<SkillConfig> tree, int count)
     {
-        brain.IntelligencePoints.Value += pointsEarned;
-        foreach (SkillConfig skill in skills.SkillConfigs.OrderBy(skill => skill.SkillData.cost))
+        SkillData CopyOf(SkillConfig skill) => brain.Skills.First(copy => copy.skillID == skill.SkillData.skillID);
+        bool IsKnown(SkillConfig skill) => CopyOf(skill).state.Value == SkillState.Acquired;
+        bool IsOffered(SkillConfig skill) => !IsKnown(skill) && tree.Exists(other => IsKnown(other) && other.IsLinkedTo(skill));
+
+        for (; count > 0 && tree.Where(IsOffered).MinBy(skill => skill.SkillData.cost) is { } cheapest; count--)
         {
-            SkillData copy = brain.Skills.First(known => known.skillID == skill.SkillData.skillID);
-            if (copy.state.Value != SkillState.Acquired && copy.cost <= brain.IntelligencePoints.Value)
-            {
-                brain.IntelligencePoints.Value -= copy.cost;
-                copy.state.Value = SkillState.Acquired;
-                brain.ApplySkill(skill);
-            }
+            CopyOf(cheapest).state.Value = SkillState.Acquired;
+            brain.ApplySkill(cheapest);
         }
     }
 }

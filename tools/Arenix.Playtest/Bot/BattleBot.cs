@@ -4,13 +4,11 @@ using Arenix.Engine.Input;
 namespace Arenix.Playtest.Bot;
 
 /// <summary>Plays a battle by keys and mouse, with a person's limits: it acts on what it saw a moment ago, and its hand isn't exact.</summary>
-internal sealed class BattleBot(GameSession session)
+internal sealed class BattleBot(GameSession session, Reflexes reflexes)
 {
-    private const double ReactionTime = 0.2;
     private const double GlanceInterval = 0.1;
-    private const float PointerErrorPixels = 28f;
 
-    private readonly Tactics _tactics = new(session);
+    private readonly Tactics _tactics = new(session, reflexes);
     private readonly Queue<(double DueAt, Intent Intent)> _onTheWay = [];
     private double _nextGlance;
 
@@ -22,7 +20,7 @@ internal sealed class BattleBot(GameSession session)
         if (session.Seconds >= _nextGlance)
         {
             _nextGlance = session.Seconds + GlanceInterval;
-            _onTheWay.Enqueue((session.Seconds + ReactionTime, _tactics.Decide()));
+            _onTheWay.Enqueue((session.Seconds + reflexes.ReactionTime, _tactics.Decide()));
         }
 
         while (_onTheWay.TryPeek(out (double DueAt, Intent Intent) next) && next.DueAt <= session.Seconds)
@@ -42,7 +40,7 @@ internal sealed class BattleBot(GameSession session)
         SetKey(Key.G, intent.ThrowsGrenade);
         if (intent.AimAt is { } target && Camera.Main is { } camera)
         {
-            Vector2 pointer = camera.WorldToScreen(target) + (session.Random.InsideUnitCircle() * PointerErrorPixels);
+            Vector2 pointer = camera.WorldToScreen(target) + (session.Random.InsideUnitCircle() * reflexes.PointerError);
             Hands.MoveMouse(Vector2.Clamp(pointer, Vector2.Zero, session.Host.Runtime.Screen.Size));
         }
     }

@@ -2,6 +2,7 @@ using Arenix.Content.Battle;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
 using Arenix.Game.Arena;
+using Arenix.Game.Enemies;
 using Arenix.Game.Units;
 
 namespace Arenix.Playtest.Bot;
@@ -15,6 +16,11 @@ internal sealed class Eyes(GameSession session)
 
     public static bool HasClearShot(Vector2 from, Vector2 to) =>
         !Physics.Raycast(from, to - from, Vector2.Distance(from, to), BattleLayers.TerrainMask, out _);
+
+    public static bool HasFuse(UnitBehaviour enemy) => enemy.SceneObject.Find<ABlastingEnemyBehaviour>() is not null;
+
+    /// <summary>Where a body will be if it keeps going as it does.</summary>
+    public static Vector2 Foresee(SceneObject body, float seconds) => body.Transform.Position + (body.Get<RigidBody>().Velocity * seconds);
 
     /// <summary>Nearest first.</summary>
     public IEnumerable<UnitBehaviour> OpponentsOnScreen(UnitBehaviour self) => OnScreen(self.Transform.Position, LayerNames.Player)

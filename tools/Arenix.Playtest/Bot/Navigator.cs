@@ -1,26 +1,39 @@
+using Arenix.Content.Battle;
+using Arenix.Engine.Physics;
+using Arenix.Engine.Platform;
 using Arenix.Game.Arena;
 using Arenix.Game.Movement;
-using AStarLib;
 
 namespace Arenix.Playtest.Bot;
 
 /// <summary>Turns "go there" into keys: around the platforms, and with a rest when the jetpack is empty.</summary>
-internal sealed class Navigator(SpawnMap map)
+internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes reflexes)
 {
-    private const float EmptyTank = 0.12f;
-    private const float RefilledTank = 0.7f;
-    private const float CloseEnough = 1f;
+    private const float EmptyTank = 0.11f;
+    private const float RefilledTank = 0.9f;
+    private const float CloseEnough = 0.8f;
+    private const int CellsInView = 4;
 
-    // Far enough ahead that the unit hasn't passed it by the time the bot's hands react.
-    private const int CellsAhead = 2;
+    // Keeps the ground that the unit stands on from counting as in its way.
+    private const float Slack = 0.1f;
 
-    private readonly AStar _search = new() { gridMap = map.GridMap, heuristicType = AStar.HEURISTIC_METHODS.BALANCE_G_H };
+    private const float LeastHeadway = 1.5f;
+    private const int GlancesUntilStuck = 15;
+    private const int GlancesOfSidestep = 5;
+
+    private static readonly (int X, int Y)[] Steps = [(0, 1), (1, 0), (-1, 0), (0, -1)];
+
+    private readonly CastHit[] _hits = new CastHit[1];
     private bool _isRefuelling;
+    private Vector2 _lastHeadway;
+    private int _glancesWithoutHeadway;
+    private Vector2 _sidestep;
 
     public Vector2 KeysToward(PhysicsMovementBehaviour body, Vector2 destination)
     {
-        Vector2 way = NextWaypoint(body.Transform.Position, destination) - body.Transform.Position;
-        return WithinFuel(body, new Vector2(KeyFor(way.X), KeyFor(way.Y)));
+        Vector2 way = NextWaypoint(body.SceneObject.Get<CapsuleCollider>(), destination)
+            - Eyes.Foresee(body.SceneObject, reflexes.Foresight);
+        return WithinFuel(body, SidestepIfStuck(body.Transform.Position) ?? new Vector2(KeyFor(way.X), KeyFor(way.Y)));
     }
 
     /// <summary>Lets go of the up key while the tank refills.</summary>
@@ -32,22 +45,57 @@ internal sealed class Navigator(SpawnMap map)
 
     private static float KeyFor(float distance) => MathF.Abs(distance) < CloseEnough ? 0f : MathF.Sign(distance);
 
-    private Vector2 NextWaypoint(Vector2 from, Vector2 to)
+    private Vector2? SidestepIfStuck(Vector2 here)
     {
-        if (map.FindSpawnPoint(from) is not { } start || map.FindSpawnPoint(to) is not { } end)
+        if (Vector2.Distance(here, _lastHeadway) > LeastHeadway || _glancesWithoutHeadway >= GlancesUntilStuck + GlancesOfSidestep)
         {
-            return to;
+            (_lastHeadway, _glancesWithoutHeadway) = (here, 0);
+            _sidestep = new Vector2(random.Passes(0.5f) ? 1f : -1f, random.Between(0, 1));
         }
 
-        (_search.startIndex.i, _search.startIndex.j, _search.endIndex.i, _search.endIndex.j) = (start.IndexX, start.IndexY, end.IndexX, end.IndexY);
-        if (!_search.FindPath() || _search.pathNodes.Count <= CellsAhead)
-        {
-            return to;
-        }
-
-        Vector2 ahead = PositionOf(_search.pathNodes[CellsAhead]);
-        return Eyes.HasClearShot(from, ahead) ? ahead : PositionOf(_search.pathNodes[1]);
+        return ++_glancesWithoutHeadway > GlancesUntilStuck ? _sidestep : null;
     }
 
-    private Vector2 PositionOf(Node node) => map.FindSpawnPoint(node.nodeIndex.i, node.nodeIndex.j)!.Position;
+    /// <summary>The farthest of the route's next few points that the unit can reach in a straight line.</summary>
+    private Vector2 NextWaypoint(CapsuleCollider capsule, Vector2 destination)
+    {
+        if (Fits(capsule, destination))
+        {
+            return destination;
+        }
+
+        List<Vector2> ahead = [.. Route(capsule.Transform.Position, destination).Take(CellsInView)];
+        return ahead.LastOrDefault(point => Fits(capsule, point), ahead.FirstOrDefault(destination));
+    }
+
+    private bool Fits(CapsuleCollider capsule, Vector2 destination)
+    {
+        Vector2 way = destination - capsule.Transform.Position;
+        Vector2 center = capsule.Transform.Position + capsule.Offset;
+        var toEnd = new Vector2(0f, (capsule.Size.Y - capsule.Size.X) / 2f);
+        return Array.TrueForAll([center - toEnd, center, center + toEnd], from => Runtime.Current.Physics.CircleCast(
+            from, (capsule.Size.X / 2f) - Slack, way, way.Length(), BattleLayers.TerrainMask, _hits) == 0);
+    }
+
+    /// <summary>A shortest way over the map's free points. Unlike the AI's, it cuts no corner: keys are too coarse for that.</summary>
+    private IEnumerable<Vector2> Route(Vector2 from, Vector2 to)
+    {
+        SpawnPoint end = map.FindSpawnPoint(to)!;
+        Dictionary<SpawnPoint, SpawnPoint?> onward = new() { [end] = null };
+        for (Queue<SpawnPoint> open = new([end]); open.TryDequeue(out SpawnPoint? point);)
+        {
+            foreach ((int x, int y) in Steps)
+            {
+                if (map.FindSpawnPoint(point.IndexX + x, point.IndexY + y) is { IsBusy: false } beside && onward.TryAdd(beside, point))
+                {
+                    open.Enqueue(beside);
+                }
+            }
+        }
+
+        for (SpawnPoint? point = map.FindSpawnPoint(from); point is not null; point = onward.GetValueOrDefault(point))
+        {
+            yield return point.Position;
+        }
+    }
 }

@@ -4,19 +4,31 @@ using Arenix.Game.Units;
 
 namespace Arenix.Playtest.Bot;
 
-/// <summary>A decent player's habits: shoot what is nearest, use the shield while it lasts, keep clear of crowds, collect in lulls.</summary>
-internal sealed class Tactics(GameSession session)
+/// <summary>A decent player's habits: shoot what shoots back, use the shield while it lasts, shun fuses, collect in lulls.</summary>
+internal sealed class Tactics(GameSession session, Reflexes reflexes)
 {
-    private const float TooClose = 5f;
-    private const float ShareOfReach = 0.85f;
-    private const float WorthADetour = 14f;
-    private const float GrenadeRange = 16f;
-    private const float ChanceToChangeDodge = 0.12f;
+    private const float TooCloseToFuse = 7f;
+    private const float ShareOfReach = 0.8f;
+    private const float WorthADetour = 20f;
+    private const float NearestGrenade = 11f;
+    private const float FarthestGrenade = 24f;
+    private const float ChanceToChangeDodge = 0.1f;
+
+    // How much nearer than it is an opponent counts when the bot picks its target.
+    private const float PullOfSuit = 12f;
+    private const float PullOfLastTarget = 5f;
 
     private readonly UnitsHandler _units = session.Scenes.Container.Resolve<UnitsHandler>();
-    private readonly Navigator _navigator = new(session.Scenes.Container.Resolve<SpawnMap>());
+    private readonly Navigator _navigator = new(session.Scenes.Container.Resolve<SpawnMap>(), session.Random, reflexes);
     private readonly Eyes _eyes = new(session);
+    private UnitBehaviour? _target;
     private Vector2 _dodge = Vector2.UnitX;
+
+    private UnitBehaviour Self => _units.PlayerBehaviour!.UnitBehaviour;
+
+    private Vector2 Here => Self.Transform.Position;
+
+    private PhysicsMovementBehaviour Body => Self.SceneObject.GetInChildren<PhysicsMovementBehaviour>();
 
     public Intent Decide()
     {
@@ -25,44 +37,45 @@ internal sealed class Tactics(GameSession session)
             return default;
         }
 
-        UnitBehaviour self = _units.PlayerBehaviour.UnitBehaviour;
-        Vector2 here = self.Transform.Position;
-        List<UnitBehaviour> opponents = [.. _eyes.OpponentsOnScreen(self)];
-        UnitBehaviour? target = opponents.Find(opponent => Eyes.HasClearShot(here, opponent.Transform.Position));
-        Vector2? quarry = _eyes.NearestSuitedOpponent(_units, here) ?? opponents.FirstOrDefault()?.Transform.Position;
-
-        bool throwsGrenade = target is { PlayerBehaviour: not null } && Vector2.Distance(here, target.Transform.Position) < GrenadeRange;
-        return new Intent(ChooseMove(self, target, quarry), target?.Transform.Position ?? quarry, throwsGrenade && session.Random.Passes(0.5f));
+        List<UnitBehaviour> opponents = [.. _eyes.OpponentsOnScreen(Self)];
+        List<UnitBehaviour> exposed = opponents.FindAll(opponent => Eyes.HasClearShot(Here, opponent.Transform.Position));
+        _target = exposed.MinBy(SeemingDistance);
+        Vector2? quarry = _eyes.NearestSuitedOpponent(_units, Here) ?? opponents.FirstOrDefault()?.Transform.Position;
+        Vector2? aim = _target is null ? quarry : Eyes.Foresee(_target.SceneObject, reflexes.Foresight);
+        return new Intent(AwayFromFuse(exposed) ?? ChooseMove(quarry), aim, HasOpeningForGrenade() && session.Random.Passes(reflexes.GrenadeChance));
     }
 
-    private Vector2 ChooseMove(UnitBehaviour self, UnitBehaviour? target, Vector2? quarry)
+    private float DistanceTo(UnitBehaviour other) => Vector2.Distance(Here, other.Transform.Position);
+
+    private float SeemingDistance(UnitBehaviour opponent) =>
+        DistanceTo(opponent) - (opponent.PlayerBehaviour is null ? 0f : PullOfSuit) - (opponent == _target ? PullOfLastTarget : 0f);
+
+    private bool HasOpeningForGrenade() => _target is { PlayerBehaviour: not null } && DistanceTo(_target) is > NearestGrenade and < FarthestGrenade;
+
+    private Vector2? AwayFromFuse(List<UnitBehaviour> exposed) =>
+        exposed.Find(opponent => DistanceTo(opponent) < TooCloseToFuse && Eyes.HasFuse(opponent)) is { } bomb
+            ? new Vector2(bomb.Transform.Position.X > Here.X ? -1f : 1f, 0f)
+            : null;
+
+    private Vector2 ChooseMove(Vector2? quarry)
     {
-        PhysicsMovementBehaviour body = self.SceneObject.GetInChildren<PhysicsMovementBehaviour>();
-        Vector2 here = self.Transform.Position;
-        Vector2 toTarget = target is null ? new Vector2(float.PositiveInfinity) : target.Transform.Position - here;
-        bool isInReach = toTarget.Length() < ShareOfReach * self.ShootingData.MaxDistanceForShooting;
-
-        if (toTarget.Length() < TooClose && target is { PlayerBehaviour: null })
+        bool isInReach = _target is not null && DistanceTo(_target) < ShareOfReach * Self.ShootingData.MaxDistanceForShooting;
+        if (isInReach && _target is { PlayerBehaviour: not null })
         {
-            return _navigator.WithinFuel(body, new Vector2(toTarget.X > 0f ? -1f : 1f, toTarget.Y > 0f ? 0f : 1f));
+            return ShieldOrDodge();
         }
 
-        if (isInReach && target is { PlayerBehaviour: not null })
+        if (_eyes.NearestPickup(Here) is { } pickup && (quarry is null || Vector2.Distance(Here, pickup) < WorthADetour))
         {
-            return ShieldOrDodge(self, body);
+            return _navigator.KeysToward(Body, pickup);
         }
 
-        if (_eyes.NearestPickup(here) is { } pickup && (quarry is null || Vector2.Distance(here, pickup) < WorthADetour))
-        {
-            return _navigator.KeysToward(body, pickup);
-        }
-
-        return isInReach ? ShieldOrDodge(self, body) : _navigator.KeysToward(body, quarry ?? Vector2.Zero);
+        return isInReach ? ShieldOrDodge() : _navigator.KeysToward(Body, quarry ?? Vector2.Zero);
     }
 
-    private Vector2 ShieldOrDodge(UnitBehaviour self, PhysicsMovementBehaviour body)
+    private Vector2 ShieldOrDodge()
     {
-        if (!body.IsFlying && self.SceneObject.GetInChildren<ShieldView>().Hp > 0f)
+        if (!Body.IsFlying && Self.SceneObject.GetInChildren<ShieldView>().Hp > 0f)
         {
             return Vector2.Zero;
         }
@@ -72,6 +85,6 @@ internal sealed class Tactics(GameSession session)
             _dodge = new Vector2(-_dodge.X, session.Random.Between(0, 1));
         }
 
-        return _navigator.WithinFuel(body, _dodge);
+        return _navigator.WithinFuel(Body, _dodge);
     }
 }

@@ -1,10 +1,12 @@
+using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using Arenix.Game.Shop;
 using Arenix.Playtest.Battles;
 
 namespace Arenix.Playtest.Campaign;
 
 /// <summary>Plays the game from a new record as a player would, by its real buttons, and tells of each battle in a line.</summary>
-internal sealed class CampaignRun(GameSession session, TextWriter diary)
+internal sealed class CampaignRun(GameSession session, TextWriter diary, PlayerKind player = PlayerKind.Bot)
 {
     public const int MostBattles = 80;
 
@@ -14,30 +16,30 @@ internal sealed class CampaignRun(GameSession session, TextWriter diary)
 
     private int MissionsWon => Math.Min(session.Record.MissionID - 1, MissionCount);
 
-    public static CampaignReport Play(int seed, int mostBattles, TextWriter diary)
+    public static CampaignReport Play(int seed, int mostBattles, TextWriter diary, PlayerKind player = PlayerKind.Bot)
     {
         using var session = new GameSession(seed);
         session.Host.Runtime.Rendering.IsEnabled = false;
         session.WaitForHangar();
 
-        var run = new CampaignRun(session, diary);
-        int battles = 0;
-        for (; battles < mostBattles && run.MissionsWon < run.MissionCount; battles++)
+        var run = new CampaignRun(session, diary, player);
+        List<Turn> turns = [];
+        while (turns.Count < mostBattles && run.MissionsWon < run.MissionCount)
         {
-            run.PlayTurn();
+            turns.Add(run.PlayTurn());
         }
 
-        return new CampaignReport(run.MissionCount, run.MissionsWon, battles, Math.Round(session.Seconds / 60, 1), session.Errors);
+        return new CampaignReport(run.MissionCount, run.MissionsWon, turns.Count, Math.Round(session.Seconds / 60, 1), session.Errors, turns);
     }
 
     /// <summary>Shops, fights the battle that is due, and collects its rewards.</summary>
-    public void PlayTurn()
+    public Turn PlayTurn()
     {
-        int purchases = _shopper.Shop();
-        string gear = DescribeGear(session.Record);
-        string battle = StartBattle();
-        BattleReport report = BattleRun.PlayNext(session, PlayerKind.Bot);
-        if (report.Outcome == BattleReport.NoOutcome)
+        Turn turn = Prepare();
+        string[] wayIn = turn.IsDuel ? ["Duel"] : ["Missions", "Start"];
+        Array.ForEach(wayIn, session.Click);
+        turn = turn with { Battle = BattleRun.PlayNext(session, player) };
+        if (turn.Battle.Outcome == BattleReport.NoOutcome)
         {
             throw new TimeoutException($"A battle did not end {session.Describe()}");
         }
@@ -47,24 +49,20 @@ internal sealed class CampaignRun(GameSession session, TextWriter diary)
             session.Click("Collect");
         }
 
-        diary.WriteLine($"{battle,-10} {report.Outcome,-4} {report.Seconds,5:F0} s {report.Kills,4} kills {report.LevelUps,2} level-ups  "
-            + $"after {purchases} purchases: {gear}");
+        diary.WriteLine(turn);
+        return turn;
     }
 
-    private static string DescribeGear(PlayerData record) =>
-        $"{record.PlayerEquipped} {record.PlayerSuitLevel}, robot {record.AIEquipped} {record.RobotSuitLevel} "
-        + $"with {record.AIBrainData.Skills.Count(skill => skill.state.Value == Game.Brain.SkillState.Acquired)} skills";
-
-    private string StartBattle()
+    private Turn Prepare()
     {
-        if (session.Record.AIRobotState == AIRobotState.Infected)
-        {
-            session.Click("Duel");
-            return "duel";
-        }
-
-        session.Click("Missions");
-        session.Click("Start");
-        return $"mission {session.Record.MissionID}";
+        int purchases = _shopper.Shop();
+        PlayerData record = session.Record;
+        return new Turn(
+            record.MissionID,
+            IsDuel: record.AIRobotState == AIRobotState.Infected,
+            purchases,
+            Loadout.UpgradesOf(_shopper.WardrobeOf(Wearer.Player)),
+            Loadout.UpgradesOf(_shopper.WardrobeOf(Wearer.Robot)),
+            record.AIBrainData.Skills.Count(skill => skill is { state.Value: SkillState.Acquired, cost: > 0 }));
     }
 }

@@ -12,6 +12,8 @@ internal sealed class Shopper(GameSession session)
         + Visit("Shop", () => Wearers().SelectMany(BetterSuits))
         + Visit("Gear", () => Wearers().Select(wearer => $"Upgrade {wearer}"));
 
+    public Wardrobe WardrobeOf(Wearer wearer) => new(wearer, session.Record, session.Tuning.ShopConfig);
+
     private int Visit(string place, Func<IEnumerable<string>> wishes)
     {
         // An infected robot's brain is closed.
@@ -38,6 +40,4 @@ internal sealed class Shopper(GameSession session)
 
     private IEnumerable<string> BetterSuits(Wearer wearer) =>
         Wardrobe.Suits.Where(suit => suit > WardrobeOf(wearer).Equipped).Reverse().Select(suit => $"{wearer} {suit}");
-
-    private Wardrobe WardrobeOf(Wearer wearer) => new(wearer, session.Record, session.Tuning.ShopConfig);
 }
