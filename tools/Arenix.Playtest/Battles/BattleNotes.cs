@@ -31,6 +31,7 @@ internal sealed class BattleNotes : IDisposable
     /// <summary>The suited enemies that were alive at the result.</summary>
     public int SuitsLeft { get; private set; }
 
+    /// <summary>The suited enemies that the robot brought down.</summary>
     public int RobotKills { get; private set; }
 
     /// <summary>The least share of its hit points that the player's unit had.</summary>
@@ -61,7 +62,10 @@ internal sealed class BattleNotes : IDisposable
 
     private void NoteDeath(UnitDied death)
     {
-        SuitsKilled += death.UnitBehaviour is { IsEnemy: true, PlayerBehaviour: not null } ? 1 : 0;
-        RobotKills += death.BulletData.UnitBehaviour is { IsOwnRobot: true } ? 1 : 0;
+        if (death.UnitBehaviour is { IsEnemy: true, PlayerBehaviour: not null })
+        {
+            SuitsKilled++;
+            RobotKills += death.BulletData.UnitBehaviour is { IsOwnRobot: true } ? 1 : 0;
+        }
     }
 }

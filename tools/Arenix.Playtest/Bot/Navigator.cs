@@ -80,7 +80,7 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
     /// <summary>A shortest way over the map's free points. Unlike the AI's, it cuts no corner: keys are too coarse for that.</summary>
     private IEnumerable<Vector2> Route(Vector2 from, Vector2 to)
     {
-        SpawnPoint end = map.FindSpawnPoint(to)!;
+        SpawnPoint end = PointNear(to);
         Dictionary<SpawnPoint, SpawnPoint?> onward = new() { [end] = null };
         for (Queue<SpawnPoint> open = new([end]); open.TryDequeue(out SpawnPoint? point);)
         {
@@ -93,9 +93,15 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
             }
         }
 
-        for (SpawnPoint? point = map.FindSpawnPoint(from); point is not null; point = onward.GetValueOrDefault(point))
+        for (SpawnPoint? point = PointNear(from); point is not null; point = onward.GetValueOrDefault(point))
         {
             yield return point.Position;
         }
     }
+
+    // The very nearest may lie on the other side of a piece of cover.
+    private SpawnPoint PointNear(Vector2 place) => map.SpawnMapList!
+        .Where(point => !point.IsBusy)
+        .OrderBy(point => Vector2.DistanceSquared(point.Position, place))
+        .FirstOrDefault(point => Eyes.HasClearShot(point.Position, place), map.FindSpawnPoint(place)!);
 }

@@ -32,7 +32,9 @@ internal sealed class BattleSweep(List<BattleReport> battles) : IReport
 
     public int MostSuits => battles.Max(battle => battle.Notes.MostSuits);
 
-    public int RobotKillPercent => 100 * battles.Sum(battle => battle.Notes.RobotKills) / Math.Max(1, battles.Sum(battle => battle.Kills));
+    /// <summary>The robot's share of the suited enemies that fell.</summary>
+    public int RobotKillPercent =>
+        100 * battles.Sum(battle => battle.Notes.RobotKills) / Math.Max(1, battles.Sum(battle => battle.Notes.SuitsKilled));
 
     public int Errors => battles.Sum(battle => battle.Errors);
 
