@@ -44,8 +44,10 @@ public sealed class RosterTests
                 (UnitType.Player, UnitType.AIRobot), (game.Player.UnitBehaviour.UnitType, game.Robot.UnitBehaviour.UnitType));
         }
 
+        // A group that is due after the clock has run out only asks for kills.
         IEnumerable<PlayerConfig> enemies = game.Tuning.MissionsConfig.MissionDataList
-            .SelectMany(mission => mission.MissionEnemiesGroups).SelectMany(group => group.EnemiesData).Distinct();
+            .SelectMany(mission => mission.MissionEnemiesGroups).Where(group => group.SpawnTime < game.Tuning.GameData.CountdownTime)
+            .SelectMany(group => group.EnemiesData).Distinct();
         Assert.All(enemies, config => Assert.True(SuitAssembler.AssembleMissionUnit(config).UnitBehaviour.IsEnemy));
     }
 

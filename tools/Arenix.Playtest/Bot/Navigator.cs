@@ -12,6 +12,7 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
     private const float EmptyTank = 0.11f;
     private const float RefilledTank = 0.9f;
     private const float CloseEnough = 0.8f;
+    private const float Stride = 3f;
     private const int CellsInView = 4;
 
     // Keeps the ground that the unit stands on from counting as in its way.
@@ -31,9 +32,12 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
 
     public Vector2 KeysToward(PhysicsMovementBehaviour body, Vector2 destination)
     {
-        Vector2 way = NextWaypoint(body.SceneObject.Get<CapsuleCollider>(), destination)
-            - Eyes.Foresee(body.SceneObject, reflexes.Foresight);
-        return WithinFuel(body, SidestepIfStuck(body.Transform.Position) ?? new Vector2(KeyFor(way.X), KeyFor(way.Y)));
+        CapsuleCollider capsule = body.SceneObject.Get<CapsuleCollider>();
+        Vector2 here = body.Transform.Position;
+        Vector2 way = NextWaypoint(capsule, destination) - Eyes.Foresee(body.SceneObject, reflexes.Foresight);
+        var keys = new Vector2(KeyFor(way.X), KeyFor(way.Y));
+        bool hops = keys.X != 0f && way.Y > -Stride && !Fits(capsule, here + new Vector2(keys.X * Stride, 0f));
+        return WithinFuel(body, SidestepIfStuck(here) ?? (hops ? keys with { Y = 1f } : keys));
     }
 
     /// <summary>Lets go of the up key while the tank refills.</summary>
@@ -64,7 +68,8 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
             return destination;
         }
 
-        List<Vector2> ahead = [.. Route(capsule.Transform.Position, destination).Take(CellsInView)];
+        Vector2 here = capsule.Transform.Position;
+        List<Vector2> ahead = [.. Route(here, destination).SkipWhile(point => Vector2.Distance(here, point) < Stride).Take(CellsInView)];
         return ahead.LastOrDefault(point => Fits(capsule, point), ahead.FirstOrDefault(destination));
     }
 
