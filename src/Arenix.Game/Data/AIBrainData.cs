@@ -99,7 +99,7 @@ public sealed class AIBrainData
             case SkillType.Talking: return ref TalkingPoints;
             case SkillType.Flying: return ref FlyingPoints;
             case SkillType.Healing: return ref HealingPoints;
-            default: throw new ArgumentOutOfRangeException(nameof(type), type, "No counter belongs to this type of skill.");
+            default: throw Unexpected.Value(type);
         }
     }
 }

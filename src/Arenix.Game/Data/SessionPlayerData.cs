@@ -32,6 +32,7 @@ public static class SessionPlayerData
 
         record.OnAfterDeserialize();
         record.AIBrainData.AddMissingSkills(skillConfigList);
+        PlayerDataLimits.Apply(record, shopConfig);
         return PlayerData = record;
     }
 

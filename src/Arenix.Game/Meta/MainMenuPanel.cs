@@ -42,6 +42,12 @@ public sealed class MainMenuPanel(
     /// <summary>Also brings an escaped robot back, infected, when its time is up.</summary>
     public void UpdateLabels()
     {
+        // A clock that was set back by a year must not keep the robot away for a year.
+        if (_playerData.AIRobotEscapedTime > Time.LocalNow)
+        {
+            _playerData.AIRobotEscapedTime = Time.LocalNow;
+        }
+
         _shownMinutes = (int)Math.Max(0, RemainingMinutes);
         if (RobotState == AIRobotState.Escaped && _shownMinutes == 0)
         {
@@ -55,7 +61,7 @@ public sealed class MainMenuPanel(
             AIRobotState.Normal => NormalDuelDescription,
             AIRobotState.Infected => InfectedDuelDescription,
             AIRobotState.Escaped => EscapedDuelDescription.Filled(_shownMinutes),
-            _ => throw new ArgumentOutOfRangeException(null, RobotState, "The record holds an unknown robot state."),
+            _ => throw Unexpected.Value(RobotState),
         };
     }
 

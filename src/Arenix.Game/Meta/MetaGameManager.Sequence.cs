@@ -31,7 +31,7 @@ public sealed partial class MetaGameManager
                 isWon: _playerData.PlayerWinScore > _playerData.OpponentWinScore,
                 isDraw: _playerData.PlayerWinScore == _playerData.OpponentWinScore),
             BattleMode.FriendlyMatch => AfterFriendlyMatch(),
-            var mode => throw new ArgumentOutOfRangeException(null, mode, "The record holds an unknown battle mode."),
+            _ => throw Unexpected.Value(_playerData.BattleMode),
         });
 
         if (!_playerData.WasAcceptedDuelChatGPT)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Arenix.Engine.UI;
 using Arenix.Game.Analytics;
 using Arenix.Game.Data;
@@ -46,10 +47,11 @@ public sealed partial class MetaGameManager : Component
     {
         _playerData.BattleMode = battleMode;
 
-        // Were the player to quit before the match begins, the last match's score would be paid as this one's.
-        if (battleMode == BattleMode.FakePvP)
+        // Were the player to quit before the battle begins, what an earlier one left behind would be paid as this one's.
+        if (battleMode is BattleMode.Mission or BattleMode.FakePvP)
         {
             _playerData.PlayerWinScore = _playerData.OpponentWinScore = 0;
+            _playerData.DefeatedRobotsReward = _playerData.IntelligencePointsRewards = 0;
         }
     }
 
@@ -65,7 +67,8 @@ public sealed partial class MetaGameManager : Component
             return;
         }
 
-        long shown = _playerData.Money.ToReadable().Replace(',', '.').FromReadable();
+        string separator = NumberFormatInfo.CurrentInfo.NumberDecimalSeparator;
+        long shown = _playerData.Money.ToReadable().Replace(separator, ".", StringComparison.Ordinal).FromReadable();
         if (shown >= price)
         {
             _playerData.Money = shown;

@@ -59,7 +59,7 @@ public sealed class GearPopup(GearCard playerCard, GearCard robotCard) : APopup,
         int topLevel = wardrobe.Config.MaxSuitLevel;
         card.SuitName.Text = wardrobe.Title;
         card.HpLabel.Text = $"HP: {wardrobe.Hp}";
-        card.AttackLabel.Text = $"Attack: {wardrobe.Attack}";
+        card.AttackLabel.Text = $"Attack: {wardrobe.Attack:0.##}";
         card.LevelLabel.Text = wardrobe.IsAtTopLevel ? "Increase Tier" : $"Level {wardrobe.Level}/{topLevel}";
         card.LevelBar.Value = wardrobe.IsAtTopLevel ? 1f : wardrobe.Level / (float)topLevel;
         card.ButtonLabel.Text = $"{wardrobe.UpgradePrice.ToReadable()}$";

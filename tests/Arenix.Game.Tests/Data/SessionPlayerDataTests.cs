@@ -37,7 +37,11 @@ public sealed class SessionPlayerDataTests : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly ShopConfig _shop = new()
     {
-        PlayerShopSuitItems = [new() { Config = new() { InitialPlayerMoney = 40, InitialAIRobotIntelligencePoints = 60 } }],
+        PlayerShopSuitItems =
+        [
+            new() { Config = new() { InitialPlayerMoney = 40, InitialAIRobotIntelligencePoints = 60, MaxSuitLevel = 5 } },
+        ],
+        AIRobotShopSuitItems = [new() { Config = new() { MaxSuitLevel = 3 } }],
     };
 
     private readonly SkillConfigList _tree = new()
@@ -113,6 +117,9 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("Money", "\"lots\"")]
     [InlineData("MissionID", null)]
     [InlineData("MissionID", "1e30")]
+    [InlineData("MissionID", "0")]
+    [InlineData("PlayerSuitLevel", "-40")]
+    [InlineData("VictoryCounter", "-9")]
     [InlineData("BattleMode", "17")]
     [InlineData("PlayerEquipped", "-1")]
     [InlineData("AIRobotEscapedTime", "\"01.03.2025\"")]

@@ -55,12 +55,8 @@ public sealed class RewardTests
         ["win the duel"] = game => FinishDuel(game, isWon: true),
         ["lose the duel"] = game => FinishDuel(game, isWon: false),
         ["leave the duel"] = game => InDuel(game, () => game.Get<RestartButton>().Restart()),
-        ["quit as a match is found"] = game =>
-        {
-            game.Click("Find Match");
-            game.RunUntil(game.Has<LoadingScreenController>);
-            game.Restart();
-        },
+        ["quit as a match is found"] = game => QuitOnTheWayToBattle(game, "Find Match"),
+        ["quit as a mission starts"] = game => QuitOnTheWayToBattle(game, "Missions", "Start"),
     };
 
     public enum Robot
@@ -85,6 +81,7 @@ public sealed class RewardTests
     [InlineData("mission won", Robot.Offers, "see the offer, escape, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, quit, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, leave the duel", 0, 0)]
+    [InlineData("mission won", Robot.Offers, "accept, leave the duel, quit as a mission starts", 0, 0)]
     [InlineData("mission won", Robot.FailsToOffer, "see the rewards, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission lost", Robot.Mute, "collect", Bounty, MissionPoints)]
     [InlineData("mission lost", Robot.Asks, "see the question, escape, quit", Bounty, MissionPoints)]
@@ -181,6 +178,13 @@ public sealed class RewardTests
     {
         game.Host.Runtime.SetPaused(true);
         game.Restart(isKilled: true);
+    }
+
+    private static void QuitOnTheWayToBattle(TestGame game, params string[] buttons)
+    {
+        Array.ForEach(buttons, game.Click);
+        game.RunUntil(game.Has<LoadingScreenController>);
+        game.Restart();
     }
 
     private static void AnswerOffer(TestGame game, string button)

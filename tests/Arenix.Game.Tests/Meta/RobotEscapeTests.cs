@@ -1,4 +1,5 @@
 using Arenix.Content;
+using Arenix.Engine;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Units;
@@ -37,6 +38,17 @@ public sealed class RobotEscapeTests
     {
         using var game = TestGame.InMeta(record => record.AIRobotState = AIRobotState.Escaped);
 
+        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+    }
+
+    [Fact]
+    public void A_clock_that_is_set_back_starts_the_wait_again_but_never_lengthens_it()
+    {
+        using var game = TestGame.InMeta(tune: Tune, prepare: record =>
+            (record.AIRobotState, record.AIRobotEscapedTime) = (AIRobotState.Escaped, Runtime.Current.Time.LocalNow.AddYears(1)));
+        AssertHangar(game, head: null, "Tracking down your robot: 90 min remaining", "Missions");
+
+        Wait(game, minutes: 90);
         AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
     }
 

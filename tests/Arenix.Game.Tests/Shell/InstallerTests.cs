@@ -1,4 +1,6 @@
 using Arenix.Game.Data;
+using Arenix.Game.Rounds;
+using Arenix.Game.Units;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Game.Tests.Shell;
@@ -25,6 +27,30 @@ public sealed class InstallerTests
 
         game.Restart();
         Assert.Equal(mission, game.Record.MissionID);
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, long.MinValue)]
+    [InlineData(0, 0)]
+    [InlineData(999, 999)]
+    [InlineData(int.MaxValue, long.MaxValue)]
+    public void A_record_with_extreme_numbers_is_paid_and_can_be_played_on(int count, long balance)
+    {
+        using var game = TestGame.InMeta(record =>
+        {
+            record.MissionID = record.PlayerSuitLevel = record.RobotSuitLevel = record.VictoryCounter = record.LevelIndex = count;
+            record.Money = record.AIBrainData.IntelligencePoints.Value = balance;
+            (record.BattleMode, record.DefeatedRobotsReward, record.IntelligencePointsRewards) = (BattleMode.Mission, 5, 5);
+        });
+
+        game.Click("Collect");
+        Assert.True(game.Record is { Money: > 0, AIBrainData.IntelligencePoints.Value: > 0 });
+
+        game.Click("Missions");
+        game.Click("Start");
+        game.RunUntilIn(SceneName.GamePlay);
+        Assert.False(game.Get<GameRoundHandler>().IsDecided);
+        Assert.InRange(game.Get<UnitsHandler>().PlayerBehaviour!.UnitBehaviour.Hp, 1f, 1e6f);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Arenix.Content;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Shop;
+using Arenix.Testing;
 using static Arenix.Game.Data.ShopSuits;
 
 namespace Arenix.Game.Tests.Shop;
@@ -31,27 +31,20 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(1500, "en-US", true)]
-    [InlineData(1460, "en-US", true)]
-    [InlineData(1460, "de-DE", true)]
-    [InlineData(1440, "de-DE", false)]
-    public void A_balance_that_is_shown_as_enough_is_enough(long money, string culture, bool isEnough)
+    [InlineData(1500, ".", true)]
+    [InlineData(1460, ".", true)]
+    [InlineData(1460, ",", true)]
+    [InlineData(1460, "\u066B", true)]
+    [InlineData(1440, ",", false)]
+    public void A_balance_that_is_shown_as_enough_is_enough(long money, string decimalSeparator, bool isEnough)
     {
-        CultureInfo before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        try
-        {
-            using var game = TestGame.InMeta(record => record.Money = money, Prices);
-            game.Click("Shop");
-            Assert.Equal(isEnough, game.UI.FindButton("1500$") is not null);
+        using var culture = new CultureScope(decimalSeparator);
+        using var game = TestGame.InMeta(record => record.Money = money, Prices);
+        game.Click("Shop");
 
-            game.Get<ShopPopup>().BoltBrutePlayerAction();
-            Assert.Equal(isEnough ? (0, BoltBrute) : (money, Dummy), (game.Record.Money, game.Record.PlayerEquipped));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        Assert.Equal(isEnough, game.UI.FindButton("1500$") is not null);
+        game.Get<ShopPopup>().BoltBrutePlayerAction();
+        Assert.Equal(isEnough ? (0, BoltBrute) : (money, Dummy), (game.Record.Money, game.Record.PlayerEquipped));
     }
 
     [Fact]
