@@ -14,9 +14,7 @@ public sealed class AndroidNotificationManager(INotificationPlatform platform) :
 
     public void Initialize()
     {
-        VantorMainThreadDispatcher dispatcher = VantorMainThreadDispatcher.Instance
-            ?? throw new InvalidOperationException("The permission request needs the scene's dispatcher.");
-        dispatcher.StartRoutine(RequestNotificationPermission());
+        VantorMainThreadDispatcher.Required.StartRoutine(RequestNotificationPermission());
         RegisterNotificationChannel();
     }
 
@@ -51,6 +49,6 @@ public sealed class AndroidNotificationManager(INotificationPlatform platform) :
         NotificationPermission.NotRequested => null,
         NotificationPermission.Allowed => allowed,
         NotificationPermission.Denied or NotificationPermission.DeniedForGood or NotificationPermission.Blocked => denied,
-        _ => throw new ArgumentOutOfRangeException(nameof(permission), permission, null),
+        _ => throw Unexpected.Value(permission),
     };
 }

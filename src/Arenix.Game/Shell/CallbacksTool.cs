@@ -5,17 +5,9 @@ public sealed class CallbacksTool(IReadOnlyList<CallbackAction> callbackActions)
 {
     protected override void OnStart()
     {
-        VantorMainThreadDispatcher dispatcher = VantorMainThreadDispatcher.Instance
-            ?? throw new InvalidOperationException("No scene has made a dispatcher to run the callbacks on.");
         foreach (CallbackAction action in callbackActions)
         {
-            dispatcher.StartRoutine(CallLater(action));
+            VantorMainThreadDispatcher.Required.CallAfter(action.DelayInSeconds, action.Callback);
         }
-    }
-
-    private static IEnumerable<Wait> CallLater(CallbackAction action)
-    {
-        yield return Wait.Seconds(action.DelayInSeconds);
-        action.Callback();
     }
 }

@@ -12,6 +12,10 @@ public sealed class VantorMainThreadDispatcher : Component
         set => Live.Value = value;
     }
 
+    /// <summary>The <see cref="Instance"/>, for whoever can't do without it.</summary>
+    public static VantorMainThreadDispatcher Required =>
+        Instance ?? throw new InvalidOperationException("No scene has made a dispatcher yet.");
+
     protected override void OnCreate()
     {
         if (Instance is null)

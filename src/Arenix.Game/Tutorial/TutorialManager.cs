@@ -23,11 +23,5 @@ public sealed class TutorialManager(TutorialData tutorialData)
     /// <summary>The wait runs on the dispatcher, so the callback outlives the step that asked for it.</summary>
     [SuppressMessage("Performance", "CA1822", Justification = "Steps reach all of the tutorial's services through the manager.")]
     public void InvokeTutorialCallback(TutorialCallback callback) =>
-        VantorMainThreadDispatcher.Instance?.StartRoutine(InvokeAfterDelay(callback));
-
-    private static IEnumerable<Wait> InvokeAfterDelay(TutorialCallback callback)
-    {
-        yield return Wait.Seconds(callback.DelayInSeconds);
-        callback.Callback();
-    }
+        VantorMainThreadDispatcher.Required.CallAfter(callback.DelayInSeconds, callback.Callback);
 }

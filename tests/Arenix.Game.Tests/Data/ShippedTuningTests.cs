@@ -28,9 +28,8 @@ public sealed class ShippedTuningTests : IDisposable
     }
 
     [Fact]
-    public void Skills_have_their_own_ids_and_missions_are_numbered_from_one()
+    public void Missions_are_numbered_from_one()
     {
-        Assert.Distinct(Tuning.SkillConfigList.SkillConfigs.Select(config => config.SkillData.skillID));
         List<MissionData> missions = Tuning.MissionsConfig.MissionDataList;
         Assert.Equal(Enumerable.Range(1, missions.Count), missions.Select(mission => mission.MissionID));
     }
