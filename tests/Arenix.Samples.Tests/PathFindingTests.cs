@@ -6,6 +6,7 @@ using Arenix.Engine.Physics;
 using Arenix.Engine.UI;
 using Arenix.Engine.UI.Immediate;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Samples.PathFinding;
 
 namespace Arenix.Samples.Tests;

@@ -4,6 +4,7 @@ using Arenix.Content.Templates.Meta;
 using Arenix.Engine.UI;
 using Arenix.Game.Meta;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Installers;
 
 namespace Arenix.Content.Scenes;
 

@@ -3,6 +3,7 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Diagnostics;
 
 namespace Arenix.Content.Templates;
 

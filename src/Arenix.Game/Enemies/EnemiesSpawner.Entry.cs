@@ -2,6 +2,7 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Game.Units;
 
 namespace Arenix.Game.Enemies;

@@ -1,5 +1,6 @@
 using Arenix.Game.Rounds;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Popups;
 
 namespace Arenix.Game.Hud;
 

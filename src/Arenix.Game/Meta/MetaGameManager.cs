@@ -3,6 +3,7 @@ using Arenix.Engine.UI;
 using Arenix.Game.Analytics;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 
 namespace Arenix.Game.Meta;
 

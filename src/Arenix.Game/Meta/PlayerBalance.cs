@@ -1,6 +1,7 @@
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 
 namespace Arenix.Game.Meta;
 

@@ -1,3 +1,5 @@
+using Arenix.Game.Shell.Popups;
+
 namespace Arenix.Game.Shell;
 
 /// <summary>The shell's main menu.</summary>

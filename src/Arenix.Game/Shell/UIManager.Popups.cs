@@ -1,3 +1,5 @@
+using Arenix.Game.Shell.Popups;
+
 namespace Arenix.Game.Shell;
 
 // The shell's open popups, and those that wait their turn: the last to be queued is the first to open.

@@ -2,6 +2,7 @@ using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Meta;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using QModules.EventsManager;
 
 namespace Arenix.Game.Shop;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Arenix.Game.Events;
 using Arenix.Game.Shell;
 using QModules.EventsManager;
 

@@ -1,3 +1,4 @@
+using Arenix.Game.Events;
 using QModules.EventsManager;
 
 namespace Arenix.Game.Tutorial;

@@ -2,6 +2,7 @@ using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Game.Shooting;
 using QModules.EventsManager;
 

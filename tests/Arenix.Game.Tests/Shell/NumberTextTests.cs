@@ -1,4 +1,5 @@
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Testing;
 
 namespace Arenix.Game.Tests.Shell;

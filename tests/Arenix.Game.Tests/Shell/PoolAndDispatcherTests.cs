@@ -1,6 +1,7 @@
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Testing;
 
 namespace Arenix.Game.Tests.Shell;

@@ -2,6 +2,7 @@ using Arenix.Content.Templates.Shell;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Popups;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Game.Tests.Shell;

@@ -3,6 +3,7 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Hud;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Game.Units;
 
 namespace Arenix.Content.Battle.Suits;

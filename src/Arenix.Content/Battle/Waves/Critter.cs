@@ -7,6 +7,7 @@ using Arenix.Game.Data;
 using Arenix.Game.Enemies;
 using Arenix.Game.Movement;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Tools;
 using Arenix.Game.Units;
 
 namespace Arenix.Content.Battle.Waves;

@@ -5,6 +5,7 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
+using Arenix.Game.Shell.Popups;
 using Arenix.Game.Shop;
 
 namespace Arenix.Content.Templates.Shell;

@@ -1,9 +1,0 @@
-namespace Arenix.Game.Shell;
-
-/// <summary>How a shell popup asks its screen to close it.</summary>
-public sealed class PopupCloseButton : Component
-{
-    public event Action? OnCloseButtonPressed;
-
-    public void CloseButtonPressed() => OnCloseButtonPressed?.Invoke();
-}

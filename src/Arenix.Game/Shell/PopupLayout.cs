@@ -1,7 +1,0 @@
-using Arenix.Engine.UI;
-
-namespace Arenix.Game.Shell;
-
-/// <summary>The sections of a shell popup, from top to bottom.</summary>
-public sealed record PopupLayout(
-    RectTransform Header, RectTransform VerticalContainer, RectTransform HorizontalContainer, RectTransform Footer);

@@ -1,7 +1,0 @@
-namespace Arenix.Game.Shell;
-
-/// <summary>A shell popup just as its template builds it.</summary>
-public class PopupModelTemplate(Template template, Action? onShownCallback = null) : PopupModel(onShownCallback)
-{
-    public override Popup Instantiate() => template().Get<Popup>();
-}

@@ -1,0 +1,4 @@
+namespace Arenix.Game.Shell.Tools;
+
+/// <summary>Something to call after a delay in game time.</summary>
+public sealed record CallbackAction(float DelayInSeconds, Action Callback);
