@@ -10,12 +10,15 @@ internal sealed class LogFile : IDisposable
 
     private readonly FileStream _file;
 
-    /// <summary>Creates the data folder too. As the first file written there, this is the test that it can be written.</summary>
+    /// <summary>Creates the data folder too, and finds out whether it can be written.</summary>
     public LogFile(string dataFolder)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
+
+            // An old log can still be opened in a folder that takes no new file, and so no save.
+            File.Create(Path.Combine(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             _file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
