@@ -39,10 +39,11 @@ public sealed class DrawList
         Span<Vertex> corners = Reserve(texture, 4, QuadIndices, out Vector2 whiteUv);
         uv = texture is null ? new Rect(whiteUv, whiteUv) : uv;
         Color32 color = paint.Premultiplied;
+        (Vector2 lowerRight, Vector2 upperLeft) = (new(rect.Max.X, rect.Min.Y), new(rect.Min.X, rect.Max.Y));
         corners[0] = new Vertex(Vector2.Transform(rect.Min, toScreen), color, uv.Min);
-        corners[1] = new Vertex(Vector2.Transform(new Vector2(rect.Max.X, rect.Min.Y), toScreen), color, new Vector2(uv.Max.X, uv.Min.Y));
+        corners[1] = new Vertex(Vector2.Transform(lowerRight, toScreen), color, new Vector2(uv.Max.X, uv.Min.Y));
         corners[2] = new Vertex(Vector2.Transform(rect.Max, toScreen), color, uv.Max);
-        corners[3] = new Vertex(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), toScreen), color, new Vector2(uv.Min.X, uv.Max.Y));
+        corners[3] = new Vertex(Vector2.Transform(upperLeft, toScreen), color, new Vector2(uv.Min.X, uv.Max.Y));
     }
 
     /// <summary>Draws a sprite, or with none a plain colour, stretched from one point to another.</summary>
@@ -53,8 +54,9 @@ public sealed class DrawList
         AddSprite(sprite, new Rect(0f, -0.5f, 1f, 1f), lineSpace * toScreen, paint);
     }
 
-    /// <summary>Draws triangles whose own colours (straight alpha) are multiplied by the paint. Without a texture they are plain.</summary>
-    public void AddMesh(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix3x2 toScreen, Paint paint)
+    /// <summary>Draws triangles, plain without a texture. The paint multiplies their own colours (straight alpha).</summary>
+    public void AddMesh(
+        Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix3x2 toScreen, Paint paint)
     {
         if (indices.IsEmpty)
         {

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Arenix.Engine.Graphics;
-using QModules.ProceduralPolygons;
 using static QModules.ProceduralPolygons.ShapeGenerator;
 using Vertex = QModules.ProceduralPolygons.ShapeGenerator.Vertex;
 
