@@ -6,13 +6,17 @@ namespace Arenix.Content.Battle;
 /// <summary>The physics layers, and which of them touch. A pair that isn't listed here never does.</summary>
 public static class BattleLayers
 {
-    /// <summary>The capsule that carries the player, the robot or a simulated opponent. What bullets hit is a separate hit box.</summary>
+    /// <summary>
+    /// The capsule that carries the player, the robot or a simulated opponent. What bullets hit is a separate hit box.
+    /// </summary>
     public const string Suit = "Suit";
 
     /// <summary>The capsule of a mission's unit, which the automatic weapons may aim for.</summary>
     public const string EnemySuit = "EnemySuit";
 
-    /// <summary>The bodies of the wave enemies, nearest first. Those of one depth bounce off each other and pass the others.</summary>
+    /// <summary>
+    /// The bodies of the wave enemies, nearest first. Those of one depth bounce off each other and pass the others.
+    /// </summary>
     public const string EnemyLayer1 = "EnemyLayer1";
     public const string EnemyLayer2 = "EnemyLayer2";
     public const string EnemyLayer3 = "EnemyLayer3";
@@ -20,7 +24,9 @@ public static class BattleLayers
     /// <summary>The trigger around a wave enemy that blows up on touching a suit.</summary>
     public const string Fuse = "Fuse";
 
-    /// <summary>The trigger behind a shield. On the shield's own layer it would swallow the bullets fired from close by.</summary>
+    /// <summary>
+    /// The trigger behind a shield. On the shield's own layer it would swallow the bullets fired from close by.
+    /// </summary>
     public const string BehindShield = "BehindShield";
 
     public const string Limb = "Limb";
@@ -28,11 +34,17 @@ public static class BattleLayers
     public const string Bullet = "Bullet";
     public const string Grenade = "Grenade";
 
-    /// <summary>What the automatic weapons send out, where terrain stops it; and the edge of a saw, which cuts any unit.</summary>
+    /// <summary>
+    /// What the automatic weapons send out, where terrain stops it; and the edge of a saw, which cuts any unit.
+    /// </summary>
     public const string Projectile = "Projectile";
     public const string Blade = "Blade";
 
     private static readonly string[] Terrain = [LayerNames.Ground, LayerNames.Obstacle];
+
+    // The kinds that the spawner gives no depth are on "Enemy", except while a shield lets them through.
+    private static readonly string[] Waves =
+        [EnemyLayer1, EnemyLayer2, EnemyLayer3, LayerNames.Enemy, LayerNames.PassThroughShield];
 
     private static readonly (string Layer, string[] Touches)[] Matrix =
     [
@@ -48,7 +60,7 @@ public static class BattleLayers
         (Bullet, []),
         (Grenade, Terrain),
         (Projectile, Terrain),
-        (Blade, [Suit, EnemySuit, EnemyLayer1, EnemyLayer2, EnemyLayer3]),
+        (Blade, [Suit, EnemySuit, .. Waves]),
         (LayerNames.PlayerShield, []),
         (BehindShield, [LayerNames.Enemy]),
         (LayerNames.Enemy, [.. Terrain, Suit, LayerNames.PlayerShield, LayerNames.Enemy]),
@@ -63,11 +75,12 @@ public static class BattleLayers
     /// <summary>What units stand on and can't shoot through.</summary>
     public static LayerMask TerrainMask => Mask(Terrain);
 
-    /// <summary>The bodies of all wave enemies. The kinds that the spawner gives no depth are on "Enemy".</summary>
-    public static LayerMask WaveBodies =>
-        Mask(EnemyLayer1, EnemyLayer2, EnemyLayer3, LayerNames.Enemy, LayerNames.PassThroughShield);
+    /// <summary>The bodies of all wave enemies.</summary>
+    public static LayerMask WaveBodies => Mask(Waves);
 
-    /// <summary>What the automatic weapons strike. Every collider on these layers has an <c>IDamageable</c> on its own object.</summary>
+    /// <summary>
+    /// What the automatic weapons strike. Every collider on these layers has an <c>IDamageable</c> on its own object.
+    /// </summary>
     public static LayerMask WeaponTargets => WaveBodies | Mask(EnemySuit);
 
     private static LayerTable Table => Runtime.Current.Physics.Layers;

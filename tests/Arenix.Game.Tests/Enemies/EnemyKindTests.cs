@@ -8,7 +8,10 @@ using Arenix.Game.Data;
 using Arenix.Game.Enemies;
 using Arenix.Game.Shell;
 using Arenix.Game.Shooting;
+using Arenix.Game.Tests.LevelUp;
+using Arenix.Game.Tests.Units;
 using Arenix.Game.Units;
+using Arenix.Game.Weapons;
 using static Arenix.Game.Shell.ApplicationStateManager;
 using static Arenix.Game.Tests.Enemies.WaveBattle;
 
@@ -123,6 +126,22 @@ public sealed class EnemyKindTests
 
         Assert.Equal(fires, battle.Game.Host.RunUntil(battle.Game.Has<BulletBehaviour>, withinSeconds: 1f));
         Assert.Equal(fires, battle.Game.Host.RunUntil(() => battle.PlayerDamage > 0f, withinSeconds: 2f));
+    }
+
+    [Theory]
+    [InlineData(EnemyType.None)]
+    [InlineData(EnemyType.Shooting)]
+    public void A_saw_cuts_the_kinds_with_a_depth_and_those_without(EnemyType kind)
+    {
+        using var battle = new WaveBattle();
+        UnitBehaviour enemy = battle.Hover(kind, 10f, 0f).Get<UnitBehaviour>();
+        enemy.SetHp(1e6f);
+        battle.Game.RunAiming(new Vector2(10f, 0f), seconds: 1f);
+
+        battle.Game.Arm(WeaponType.Ricochet);
+        battle.Run(1f);
+
+        Assert.True(enemy.Hp < enemy.MaxHp);
     }
 
     [Fact]
