@@ -1,4 +1,3 @@
-using Arenix.Game.AI;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
@@ -7,15 +6,14 @@ using QModules.EventsManager;
 namespace Arenix.Game.Units;
 
 /// <summary>
-/// The arena's roster: it builds the suited units of the battle mode, and sends in a mission's groups one after another.
+/// The arena's roster: it builds the suited units of the battle mode. A mission's groups are in UnitsHandler.Mission.cs.
 /// </summary>
 /// <param name="playerSpawnPoint">Where players enter when the spawn map has no corners.</param>
 /// <param name="aiRobotSpawnPoint">Where all others enter then.</param>
-public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSpawnPoint) : Component, IEventListener<UnitDied>
+public sealed partial class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSpawnPoint)
+    : Component, IEventListener<UnitDied>
 {
     private const float UnitDepth = -2f;
-    private const float OpponentShareOfArena = 0.75f;
-    private const float OpponentDistanceWithoutPlayer = 45f;
 
     private readonly Transform _playerSpawnPoint = playerSpawnPoint;
     private readonly Transform _aiRobotSpawnPoint = aiRobotSpawnPoint;
@@ -26,13 +24,9 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
     private MissionsConfig _missionsConfig = null!;
     private CameraFollow _cameraFollow = null!;
 
+    private UnitFactory _factory = null!;
     private Vector2 _spawnPoint;
-    private int _missionEnemiesGroupIndex;
-    private int _enemiesDied;
-    private MissionData _missionData = null!;
     private bool _canInstantiateAIRobot;
-    private ShopSuits _fakePlayerShopSuit;
-    private ShopSuits _fakeAIRobotShopSuit;
 
     /// <summary>A test scene plays without a battle mode, whatever the record says.</summary>
     public bool IsTestScene { get; init; }
@@ -59,13 +53,11 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
     /// <summary>The living enemies that wear suits: a mission's units or the simulated opponents, but no wave enemy.</summary>
     public List<PlayerBehaviour> Enemies { get; } = [];
 
-    private MissionEnemiesGroup CurrentGroup => _missionData.MissionEnemiesGroups[_missionEnemiesGroupIndex];
-
     [Inject]
     public void Construct(
         SpawnMap spawnMap, ShopConfig shopConfig, PlayerData playerData, MissionsConfig missionsConfig, CameraFollow cameraFollow)
     {
-        _locator = new SpawnLocator(spawnMap, Random);
+        _locator = new SpawnLocator(spawnMap, Random, _playerSpawnPoint, _aiRobotSpawnPoint);
         _shopConfig = shopConfig;
         _playerData = playerData;
         _missionsConfig = missionsConfig;
@@ -103,11 +95,11 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
 
         if (isFake)
         {
-            BuildFakeRobot(pos);
+            FakeAIController = Replace(FakeAIController, _factory.FakeRobot(), pos);
         }
         else
         {
-            BuildOwnRobot(pos);
+            AIController = Replace(AIController, _factory.Robot(), pos);
         }
     }
 
@@ -129,17 +121,14 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
 
     public void OnEventSent(UnitDied @event)
     {
-        Enemies.Remove(@event.UnitBehaviour.SceneObject.FindInParents<PlayerBehaviour>()!);
-        if (_playerData.BattleMode != BattleMode.Mission || !@event.UnitBehaviour.IsEnemy)
+        if (@event.UnitBehaviour.SceneObject.FindInParents<PlayerBehaviour>() is { } suited)
         {
-            return;
+            Enemies.Remove(suited);
         }
 
-        bool hasNextGroup = _missionEnemiesGroupIndex < _missionData.MissionEnemiesGroups.Count - 1;
-        if (hasNextGroup && ++_enemiesDied >= CurrentGroup.EnemiesData.Count)
+        if (_playerData.BattleMode == BattleMode.Mission && @event.UnitBehaviour.IsEnemy)
         {
-            _missionEnemiesGroupIndex++;
-            SpawnGroup(CurrentGroup).FireAndForget();
+            CountMissionKill();
         }
     }
 
@@ -156,104 +145,58 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
     {
         IsAIRobotNormal = _playerData.AIRobotState == AIRobotState.Normal;
         _canInstantiateAIRobot = InstantiateAIRobot && (IsAIRobotNormal || _playerData.BattleMode == BattleMode.FriendlyMatch);
-        _fakePlayerShopSuit = DrawSuitNearPlayers();
-        _fakeAIRobotShopSuit = DrawSuitNearPlayers();
+        _factory = new UnitFactory(_shopConfig, _playerData, Random);
         Instantiate();
         EventBus.singleton.Send(new UnitsInstantiatedEvent());
     }
 
     protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
 
-    private ShopSuits DrawSuitNearPlayers() =>
-        (ShopSuits)Math.Clamp(
-            (int)_playerData.PlayerEquipped + Random.Between(-1, 1), (int)ShopSuits.Dummy, (int)ShopSuits.NovaNemesis);
-
     private void BuildOwnSide()
     {
         if (InstantiatePlayer)
         {
-            Dismiss(PlayerBehaviour);
-            Vector2 position = _locator.GetSpawnPoint(awayFrom: default, minDistance: 0f) ?? _playerSpawnPoint.Position;
-            PlayerBehaviour = Spawn(AssemblePlayer(_playerData.PlayerEquipped), position);
+            PlayerBehaviour = Replace(PlayerBehaviour, _factory.Player(), _locator.Anywhere());
             _cameraFollow.SetTarget(PlayerBehaviour, force: true);
         }
 
         if (_canInstantiateAIRobot)
         {
-            BuildOwnRobot(
-                _playerData.BattleMode == BattleMode.FriendlyMatch ? AwayFromPlayer(_aiRobotSpawnPoint) : BesideLastUnit());
+            bool isDuel = _playerData.BattleMode == BattleMode.FriendlyMatch;
+            AIController = Replace(AIController, _factory.Robot(), isDuel ? AwayFromPlayer() : BesideLastUnit());
         }
-    }
-
-    private void BuildOwnRobot(Vector2 position)
-    {
-        Dismiss(AIController);
-        AIController = Spawn(AssembleRobot(_playerData.AIEquipped), position);
     }
 
     private void BuildOpponents()
     {
         if (InstantiatePlayer)
         {
-            Dismiss(FakePlayerBehaviour);
-            PlayerBehaviour fakePlayer = AssemblePlayer(_fakePlayerShopSuit);
-            fakePlayer.UnitBehaviour.IsFakePlayer = true;
-            fakePlayer.SceneObject.Add(new AIController());
-            FakePlayerBehaviour = SpawnOpponent(fakePlayer, AwayFromPlayer(_playerSpawnPoint));
+            FakePlayerBehaviour = Replace(FakePlayerBehaviour, _factory.FakePlayer(), _locator.AcrossFrom(PlayerBehaviour));
         }
 
         if (_canInstantiateAIRobot)
         {
-            BuildFakeRobot(BesideLastUnit());
+            FakeAIController = Replace(FakeAIController, _factory.FakeRobot(), BesideLastUnit());
         }
     }
 
-    private void BuildFakeRobot(Vector2 position)
+    private PlayerBehaviour Replace(PlayerBehaviour? predecessor, PlayerBehaviour unit, Vector2 position)
     {
-        Dismiss(FakeAIController);
-        PlayerBehaviour fakeRobot = AssembleRobot(_fakeAIRobotShopSuit);
-        fakeRobot.UnitBehaviour.IsFakeAIRobot = true;
-        FakeAIController = SpawnOpponent(fakeRobot, position);
+        Dismiss(predecessor);
+        Spawn(unit, position);
+        return unit;
     }
 
-    private void StartMission()
+    private void Spawn(PlayerBehaviour unit, Vector2 position)
     {
-        Enemies.ToList().ForEach(Dismiss);
-        if (_missionData.MissionEnemiesGroups.Count > 0)
+        if (unit.UnitBehaviour.IsEnemy)
         {
-            SpawnGroup(CurrentGroup).FireAndForget();
+            Enemies.Add(unit);
         }
-    }
 
-    private async Task SpawnGroup(MissionEnemiesGroup group)
-    {
-        _enemiesDied = 0;
-        await Delay(group.SpawnTime);
-        foreach (PlayerConfig config in group.EnemiesData)
-        {
-            Enemies.Add(Spawn(SuitAssembler.AssembleMissionUnit(config), AwayFromPlayer(_aiRobotSpawnPoint)));
-        }
-    }
-
-    private PlayerBehaviour AssemblePlayer(ShopSuits suit) =>
-        SuitAssembler.Assemble(_shopConfig.GetPlayerConfig(suit), suit, _playerData.PlayerSuitLevel);
-
-    private PlayerBehaviour AssembleRobot(ShopSuits suit) =>
-        SuitAssembler.Assemble(_shopConfig.GetAIRobotConfig(suit), suit, _playerData.RobotSuitLevel);
-
-    private PlayerBehaviour SpawnOpponent(PlayerBehaviour unit, Vector2 position)
-    {
-        unit.UnitBehaviour.UnitType = UnitType.Enemy;
-        Enemies.Add(unit);
-        return Spawn(unit, position);
-    }
-
-    private PlayerBehaviour Spawn(PlayerBehaviour unit, Vector2 position)
-    {
         unit.Transform.Position = _spawnPoint = position;
         unit.Transform.Depth = UnitDepth;
         Scenes.Spawn(unit.SceneObject);
-        return unit;
     }
 
     private void Dismiss(PlayerBehaviour? unit)
@@ -265,17 +208,5 @@ public sealed class UnitsHandler(Transform playerSpawnPoint, Transform aiRobotSp
         }
     }
 
-    private Vector2 BesideLastUnit() => _locator.GetNearestSpawnPoint(_spawnPoint) ?? _aiRobotSpawnPoint.Position;
-
-    private Vector2 AwayFromPlayer(Transform fallback)
-    {
-        Vector2? player = PlayerBehaviour.Exists() ? PlayerBehaviour.Transform.Position : null;
-        float minDistance = (_playerData.BattleMode, player) switch
-        {
-            (BattleMode.FakePvP, { } position) => OpponentShareOfArena * _locator.DistanceToFarthestCorner(position),
-            (BattleMode.FakePvP, null) => OpponentDistanceWithoutPlayer,
-            _ => _missionData.EnemiesSpawnMinDistanceFromPlayer,
-        };
-        return _locator.GetSpawnPoint(player ?? _playerSpawnPoint.Position, minDistance) ?? fallback.Position;
-    }
+    private Vector2 BesideLastUnit() => _locator.GetNearestSpawnPoint(_spawnPoint);
 }
