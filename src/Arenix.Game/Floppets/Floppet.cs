@@ -1,4 +1,3 @@
-using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
 
 namespace Arenix.Game.Floppets;
@@ -9,13 +8,10 @@ namespace Arenix.Game.Floppets;
 /// </summary>
 public sealed partial class Floppet : Component
 {
-    private const float VelocityGizmoScale = 0.5f;
-
     public bool deactivateMusclesInAir = true;
     public float deactivateMusclesInAirDelay = 0.2f;
     public double lastGroundedTime;
     public bool isDead;
-    public bool isGizmos;
 
     public event RagdollLimb.RagdollLimbCollisionEvent? OnRagdollLimbCollisionEnter2D;
 
@@ -83,16 +79,6 @@ public sealed partial class Floppet : Component
         else if (Time.Now >= lastGroundedTime + deactivateMusclesInAirDelay)
         {
             DeactivateAllMuscles();
-        }
-    }
-
-    protected override void OnDebugDraw()
-    {
-        if (isGizmos && centerOfMass.Exists())
-        {
-            Vector2 center = centerOfMass.Transform.Position;
-            Runtime.Current.Rendering.Debug.Line(
-                center, center + (centerOfMass.rigidbody.Velocity * VelocityGizmoScale), Color.Green);
         }
     }
 

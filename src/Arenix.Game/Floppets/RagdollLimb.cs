@@ -35,7 +35,12 @@ public sealed class RagdollLimb : Component, ICollisionListener, ITriggerListene
     public bool isCenterOfRagdoll;
     public bool useCustomCenterOfMass;
     public Vector2 customCenterOfMass;
+
+    /// <summary>Draws the ground probe.</summary>
     public bool isGizmos;
+
+    /// <summary>Draws the direction that the muscle holds the limb in.</summary>
+    public bool isMuscleRotationEditor;
 
     public delegate void RagdollLimbCollisionEvent(RagdollLimb limb, Collision collision);
 
@@ -113,10 +118,15 @@ public sealed class RagdollLimb : Component, ICollisionListener, ITriggerListene
 
     protected override void OnDebugDraw()
     {
+        DebugDrawing drawing = Runtime.Current.Rendering.Debug;
         if (isGizmos && isActiveGroundDetection && collider is not null)
         {
-            Runtime.Current.Rendering.Debug.Circle(
-                GroundProbe(collider), groundCheckRadius, isGrounded ? Color.Green : Color.Red);
+            drawing.Circle(GroundProbe(collider), groundCheckRadius, isGrounded ? Color.Green : Color.Red);
+        }
+
+        if (isMuscleRotationEditor)
+        {
+            drawing.Line(Transform.Position, Transform.Position - Vector2.UnitY.Rotated(muscleRotation), Color.White);
         }
     }
 

@@ -8,8 +8,6 @@ namespace Arenix.Game.Floppets;
 /// </summary>
 public sealed class RagdollLimbIK : Component
 {
-    private const float GizmoSize = 0.075f;
-
     private ChainLengthResolver _currentChainLengthResolver;
 
     // From the chain's root to its tip.
@@ -40,6 +38,8 @@ public sealed class RagdollLimbIK : Component
     public float angleOffset;
 
     public bool drawGizmos;
+    public float gizmoSize = 0.075f;
+    public Color gizmoColor = Color.Blue;
 
     public enum ChainLengthResolver
     {
@@ -89,7 +89,7 @@ public sealed class RagdollLimbIK : Component
     {
         for (int i = 0; drawGizmos && i < _limbPositions.Length; i++)
         {
-            Runtime.Current.Rendering.Debug.Circle(_limbPositions[i], GizmoSize, Color.Blue);
+            Runtime.Current.Rendering.Debug.Circle(_limbPositions[i], gizmoSize, gizmoColor);
         }
     }
 
