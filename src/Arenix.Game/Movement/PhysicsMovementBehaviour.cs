@@ -41,7 +41,7 @@ public sealed class PhysicsMovementBehaviour(
     public ParticleSystem[] FlightActiveList { get; init; } = [];
 
     /// <summary>The target that head and body lean toward, which reaches out only in flight.</summary>
-    public FollowMouse? IkHeadBody { get; init; }
+    public FollowMouse? IkHeadBody { get; set; }
 
     public bool IsFlying { get; private set; }
 

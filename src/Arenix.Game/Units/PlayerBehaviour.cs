@@ -26,7 +26,7 @@ public sealed class PlayerBehaviour(UnitBehaviour unitBehaviour, AimingBehaviour
     /// <summary>The parts that are mirrored to face left.</summary>
     public Transform[] TargetRotations { get; init; } = [];
 
-    public SideRotationTarget[] SideRotationTargets { get; init; } = [];
+    public SideRotationTarget[] SideRotationTargets { get; set; } = [];
 
     public bool IsLeft { get; private set; }
 

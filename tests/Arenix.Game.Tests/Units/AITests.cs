@@ -5,8 +5,11 @@ using Arenix.Engine.Physics;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.Timing;
 using Arenix.Game.AI;
+using Arenix.Game.Arena;
 using Arenix.Game.Data;
+using Arenix.Game.LevelUp;
 using Arenix.Game.Shooting;
+using Arenix.Game.Tests.LevelUp;
 using Arenix.Game.Units;
 using Arenix.Game.Weapons;
 
@@ -133,6 +136,50 @@ public sealed class AITests
         Assert.Same(far.ShootingTarget, TargetSoon());
         far.Kill();
         Assert.Same(near.ShootingTarget, TargetSoon());
+    }
+
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(25f, false)]
+    public void A_collecting_unit_fetches_a_pickup_nearby_and_then_goes_back_to_its_patrol(float pickupX, bool fetches)
+    {
+        using TestGame game = Proving.Start(
+            prepare: Proving.WithoutRobot,
+            tune: tuning =>
+            {
+                tuning.GameData.Set(("_bonusAttractionDistance", 2));
+                (Proving.Grunt().React, Proving.Grunt().Pathfinding, Proving.Grunt().PathfindingMaxTime) = (480, 100, 5f);
+            });
+        game.Player.MoveTo(Proving.OnFloor(-40f));
+        game.Take<BonusBehaviour>(BattleIds.BonusPool, Proving.OnFloor(pickupX));
+        PlayerBehaviour collector = game.AddGrunt(Proving.OnFloor(0f));
+        AIController ai = collector.Part<AIController>();
+        game.Host.RunFrame();
+
+        ai.SetTarget(null);
+        ai.SetState(new CollectBonusState());
+        game.RunUntil(() => ai.GetTarget() == game.Player.ShootingTarget, withinSeconds: 5f);
+
+        Assert.Equal(fetches, collector.Position.X > 5f);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, -1f)]
+    public void The_feeling_search_goes_straight_or_sidesteps_an_obstacle_to_the_right(bool isBlocked, float sidestep)
+    {
+        using TestGame game = Proving.Start();
+        var start = new Vector2(0f, 500f);
+        Vector2 end = start + new Vector2(6f, 0f);
+        var obstacle = new SceneObject("Obstacle") { Layer = BattleLayers.Layer(LayerNames.Obstacle) };
+        obstacle.Transform.Position = start + new Vector2(3f, isBlocked ? 0f : 5f);
+        obstacle.Add(new BoxCollider(new Vector2(0.5f)));
+        game.Scenes.Spawn(obstacle);
+
+        List<Vector2> path = Pathfinding.FindPath(start, end);
+
+        Assert.Equal(sidestep, path.Min(point => point.Y - start.Y), tolerance: 0.01f);
+        Assert.InRange(path.Min(point => Vector2.Distance(point, end)), 0f, 0.25f);
     }
 
     /// <summary>For every platform, the place nearest its middle where a unit can stand clear of cover.</summary>

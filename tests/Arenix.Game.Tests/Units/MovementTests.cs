@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Mathematics;
+using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using Arenix.Game.Floppets;
 using Arenix.Game.Movement;
@@ -131,5 +132,33 @@ public sealed class MovementTests
 
         Assert.False(game.Host.RunUntil(() => other.Movement.IsFlying, withinSeconds: 1f));
         Assert.True(game.Player.Movement.IsFlying);
+    }
+
+    [Fact]
+    public void The_heads_target_follows_the_movement_only_in_flight()
+    {
+        using TestGame game = Proving.Start();
+        PlayerBehaviour player = game.StandPlayer();
+        FollowMouse lean = player.Movement.IkHeadBody = new FollowMouse(player.UnitBehaviour) { forceInput = true };
+        player.SceneObject.AddChild("Head target").Add(lean);
+
+        game.Hold(Key.A, seconds: 0.5f);
+        Assert.Equal(0f, lean.AimDir.Angle(), tolerance: 5f);
+        game.Hold(Key.W, seconds: 0.7f);
+        Assert.Equal(90f, lean.AimDir.Angle(), tolerance: 5f);
+    }
+
+    [Theory]
+    [InlineData(1f, 2f)]
+    [InlineData(-1f, -3f)]
+    public void A_side_part_moves_to_its_place_for_the_side_that_the_unit_faces(float aimSide, float x)
+    {
+        using TestGame game = Proving.Start();
+        Transform part = game.Player.SceneObject.AddChild("Holster").Transform;
+        game.Player.SideRotationTargets = [new(part, rightPos: new Vector2(2f, 1f), leftPos: new Vector2(-3f, 1f))];
+
+        game.StandPlayer(aimSide: aimSide);
+
+        Assert.Equal(new Vector2(x, 1f), part.LocalPosition);
     }
 }
