@@ -1,6 +1,8 @@
 namespace Arenix.Content.Battle;
 
-/// <summary>The arena's sorting orders, back to front. Each leaves room for the parts of one thing to be ordered above it.</summary>
+/// <summary>
+/// The arena's sorting orders, back to front. Each leaves room for the parts of one thing to be ordered above it.
+/// </summary>
 public static class WorldOrder
 {
     public const int Backdrop = -500;

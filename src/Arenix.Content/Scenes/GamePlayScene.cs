@@ -49,7 +49,6 @@ public static class GamePlayScene
         scene.AddDiagnostics(WaveViews.Counters());
         scene.AddPopups(
             (PlayerSkillsSystem.LevelUpPopupName, () => SkillCards.Popup(tuning)),
-            
             (PopupName.RobotEscaped, RobotStatePopups.Escaped),
             (PopupName.RobotRebooted, RobotStatePopups.Rebooted),
             (NewEnemyPopup.PopupName, WaveViews.NewEnemy));

@@ -133,6 +133,19 @@ public sealed class AIController : Component
         }
     }
 
+    /// <summary>Throws grenades at random intervals for as long as the unit lives. A robot must have learned to shoot.</summary>
+    public async Task RandomGrenade()
+    {
+        while (!UnitBehaviour.IsDied)
+        {
+            await Delay(Random.Range(Config.GrenadeRandomMinDelayForAI, Config.GrenadeRandomMaxDelayForAI));
+            if (!UnitBehaviour.IsOwnRobot || PlayerData.AIBrainData.ShootingPoints > 0)
+            {
+                _grenadeSpawner.SpawnGrenade(UnitBehaviour);
+            }
+        }
+    }
+
     protected override void OnCreate()
     {
         _physicsMovementBehaviour = SceneObject.GetInParents<PhysicsMovementBehaviour>();
@@ -215,17 +228,5 @@ public sealed class AIController : Component
         }
 
         return _waitEnergy;
-    }
-
-    private async Task RandomGrenade()
-    {
-        while (!UnitBehaviour.IsDied)
-        {
-            await Delay(Random.Range(Config.GrenadeRandomMinDelayForAI, Config.GrenadeRandomMaxDelayForAI));
-            if (!UnitBehaviour.IsOwnRobot || PlayerData.AIBrainData.ShootingPoints > 0)
-            {
-                _grenadeSpawner.SpawnGrenade(UnitBehaviour);
-            }
-        }
     }
 }

@@ -25,11 +25,11 @@ public sealed class BounceBehaviour(RigidBody body, WaveEnemyBody gait) : Compon
     private GameData _gameData = null!;
     private int _slowSteps;
 
-    [Inject]
-    public void Construct(GameData gameData) => _gameData = gameData;
-
     // A black hole takes away the gravity of what it holds.
     private bool IsHeld => _body.GravityScale <= 0f;
+
+    [Inject]
+    public void Construct(GameData gameData) => _gameData = gameData;
 
     public void OnCollisionEnter(Collision collision)
     {

@@ -11,6 +11,5 @@ public sealed class EnemyBehaviour(AimingBehaviour aimingBehaviour) : Component
 
     public void Initialize(IShootingData shootingData) => _aimingBehaviour.SetData(shootingData);
 
-    protected override void OnStart() =>
-        Initialize(SceneObject.GetInParents<UnitBehaviour>().Config.ShootingUnitData.ShootingData);
+    protected override void OnStart() => Initialize(SceneObject.GetInParents<UnitBehaviour>().ShootingData);
 }

@@ -12,8 +12,7 @@ public sealed class RestartButton : Component, IEventListener<CountdownTimerFini
 {
     private PlayerData _playerData = null!;
     private Timer _timer = null!;
-
-    public bool HasLeft { get; private set; }
+    private bool _hasLeft;
 
     [Inject]
     public void Construct(PlayerData playerData, Timer timer)
@@ -39,12 +38,12 @@ public sealed class RestartButton : Component, IEventListener<CountdownTimerFini
 
     private void Leave(bool isWin)
     {
-        if (HasLeft)
+        if (_hasLeft)
         {
             return;
         }
 
-        HasLeft = true;
+        _hasLeft = true;
         _playerData.LevelIndex += isWin ? 1 : 0;
         _playerData.BattleMode = BattleMode.None;
         _playerData.SessionIndex++;

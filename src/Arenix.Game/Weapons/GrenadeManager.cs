@@ -54,6 +54,21 @@ public sealed class GrenadeManager(Button grenadeButton, Label timerLabel) : Com
         _grenadeSpawner.GrenadePool.ReturnItem(grenadeObj);
     }
 
+    /// <summary>Counts the cooldown down, with the button out of use.</summary>
+    public async Task RunTimerEverySecond()
+    {
+        SetReady(false);
+        for (_timer = Player?.Config.GrenadeCooldown ?? 0; _timer > 0; _timer--)
+        {
+            UpdateTimer();
+            await Delay(1f);
+        }
+
+        SetReady(true);
+    }
+
+    public void UpdateTimer() => _timerLabel.ShowNumber(_timer);
+
     public void OnEventSent(UnitsInstantiatedEvent @event) => RunTimerEverySecond().FireAndForget();
 
     protected override void OnStart()
@@ -67,20 +82,6 @@ public sealed class GrenadeManager(Button grenadeButton, Label timerLabel) : Com
         EventBus.singleton.RemoveListener(this);
         _clicks?.Dispose();
     }
-
-    private async Task RunTimerEverySecond()
-    {
-        SetReady(false);
-        for (_timer = Player?.Config.GrenadeCooldown ?? 0; _timer > 0; _timer--)
-        {
-            UpdateTimer();
-            await Delay(1f);
-        }
-
-        SetReady(true);
-    }
-
-    private void UpdateTimer() => _timerLabel.ShowNumber(_timer);
 
     private void SetReady(bool isReady)
     {

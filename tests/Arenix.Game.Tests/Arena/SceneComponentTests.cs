@@ -19,9 +19,8 @@ public sealed class SceneComponentTests
         battle.Game.Get<CameraFollow>().Enabled = false;
         var map = new SceneObject("Map");
         Transform target = map.AddChild("Target").Transform;
-        map.Add(new DragMap(
-            Camera.Main!, target, map.AddChild("Min", new Vector2(-9f, -1f))
-                .Transform, map.AddChild("Max", Vector2.One).Transform));
+        Transform lowerLeft = map.AddChild("Min", new Vector2(-9f, -1f)).Transform;
+        map.Add(new DragMap(Camera.Main!, target, lowerLeft, map.AddChild("Max", Vector2.One).Transform));
         battle.Game.Scenes.Spawn(map);
         var from = new Vector2(640f, 300f);
 

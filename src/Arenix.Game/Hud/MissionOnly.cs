@@ -1,9 +1,9 @@
 using Arenix.Game.Data;
 
-namespace Arenix.Content.Battle.Hud;
+namespace Arenix.Game.Hud;
 
 /// <summary>Hides its object in every battle but a mission.</summary>
-internal sealed class MissionOnly : Component
+public sealed class MissionOnly : Component
 {
     private PlayerData _playerData = null!;
 
