@@ -10,8 +10,8 @@ internal sealed class Tactics(GameSession session, Reflexes reflexes)
     private const float TooCloseToFuse = 7f;
     private const float ShareOfReach = 0.8f;
     private const float WorthADetour = 20f;
-    private const float NearestGrenade = 11f;
-    private const float FarthestGrenade = 24f;
+    private const float NearestGrenade = 5f;
+    private const float FarthestGrenade = 20f;
     private const float ChanceToChangeDodge = 0.1f;
 
     // How much nearer than it is an opponent counts when the bot picks its target.
