@@ -24,13 +24,8 @@ public static class Figures
         _ => Build(FolderOf(suit), isInfected ? "robot_head_infected" : "robot_head", scale, isInfected ? 0.9f : 2.6f),
     };
 
-    /// <summary>The enemy that is drawn in the folder of its name, facing left; none if there is no such folder.</summary>
-    public static SceneObject? Enemy(string name, float scale)
-    {
-        string folder = name.ToLowerInvariant();
-        bool isDrawn = Runtime.Current.Sprites.Find($"units/{folder}/head") is not null;
-        return isDrawn ? Build(folder, "head", scale, breathSeconds: 2.2f).Mirrored() : null;
-    }
+    /// <summary>The enemy that is drawn in this folder under <c>units</c>, facing left.</summary>
+    public static SceneObject Enemy(string folder, float scale) => Build(folder, "head", scale, breathSeconds: 2.2f).Mirrored();
 
     public static SceneObject Mirrored(this SceneObject figure)
     {

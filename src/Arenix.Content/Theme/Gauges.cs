@@ -27,7 +27,7 @@ public static class Gauges
         private ProceduralPolygon AddFill(Color color)
         {
             float border = Math.Clamp(rect.SizeByDefault(240f, 20f) / 7f, 1.5f, 4f);
-            rect.AsPanel(Surfaces.Flat(Palette.Outline.WithAlpha(0.85f)).Rimmed(Palette.Edge, border / 2f), Panels.Round);
+            rect.AsPanel(Surfaces.Flat(Palette.Outline).Rimmed(Palette.Edge, border / 2f), Panels.Round);
             return rect.AddRect("Track").Stretch(border).AddRect("Fill").Stretch().Shading(Shade).AsShape(color);
         }
     }

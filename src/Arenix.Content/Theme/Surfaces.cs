@@ -15,8 +15,8 @@ public static class Surfaces
     public static ProceduralPolygonStyle Inset { get; } =
         Shaded(Color.FromRgb(0x090D22), Color.FromRgb(0x0E1430)).Rimmed(Color.FromRgb(0x232C5A));
 
-    /// <summary>Lets the arena show through.</summary>
-    public static ProceduralPolygonStyle Hud { get; } = Flat(Palette.Sky.WithAlpha(0.85f)).Rimmed(Palette.Edge.WithAlpha(0.75f));
+    /// <summary>Nearly opaque, so that its text reads over whatever passes behind it.</summary>
+    public static ProceduralPolygonStyle Hud { get; } = Flat(Palette.Sky.WithAlpha(0.97f)).Rimmed(Palette.Edge);
 
     public static ProceduralPolygonStyle Flat(Color color) => Shaded(color, color);
 

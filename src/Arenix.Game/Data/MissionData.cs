@@ -12,4 +12,7 @@ public sealed class MissionData
     public float EnemiesSpawnMinDistanceFromPlayer = 7.5f;
     public string MissionDescription = string.Empty;
     public List<MissionEnemiesGroup> MissionEnemiesGroups = [];
+
+    /// <summary>As many as its groups hold. The waves' dead count toward them too.</summary>
+    public int KillsToWin() => MissionEnemiesGroups.Sum(group => group.EnemiesData.Count);
 }

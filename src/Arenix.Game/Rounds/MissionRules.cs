@@ -18,7 +18,7 @@ internal sealed class MissionRules : IBattleRules
     {
         _playerData = playerData;
         _unitsHandler = unitsHandler;
-        _enemiesCounter = mission.MissionEnemiesGroups.Sum(group => group.EnemiesData.Count);
+        _enemiesCounter = mission.KillsToWin();
         playerData.EnemiesDiedByPlayer = playerData.EnemiesDiedByAIRobot = 0;
         playerData.WasMissionPassedSuccessfully = false;
     }

@@ -24,7 +24,9 @@ public sealed class HudTests
         Sprite? backdrop = battle.Game.Get<MissionBackgroundView>().SceneObject.Get<SpriteRenderer>().Sprite;
 
         Assert.Equal(hasMission, battle.Texts.Contains("7"));
+        Assert.Equal(hasMission, battle.Texts.Contains("/ 3"));
         Assert.Equal(hasRounds, battle.Texts.Contains("Round 1"));
+        Assert.Equal(hasRounds, battle.Texts.Contains("SCORE TO WIN") && battle.Texts.Contains("2"));
         Assert.Equal(hasRounds, battle.Texts.Any(text => text.StartsWith("Score", StringComparison.Ordinal)));
         Assert.Equal(hasNames, names.Contains("You") && names.Contains(battle.Game.Get<GameRoundHandler>().RandomFakePlayerName));
         Assert.Equal(

@@ -74,7 +74,8 @@ public sealed class ClockTests
         }
 
         battle.Game.RunUntil(() => battle.Result == BattleResult.Win);
-        battle.Game.Click("Leave");
+        Assert.Null(battle.Game.UI.FindButton("Leave"));
+        battle.Game.Get<RestartButton>().Restart();
         battle.Game.RunUntilIn(SceneName.MetaGame);
 
         PlayerData record = battle.Record;

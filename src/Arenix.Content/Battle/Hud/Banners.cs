@@ -2,6 +2,8 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Hud;
 
 namespace Arenix.Content.Battle.Hud;
 
@@ -11,6 +13,7 @@ internal static class Banners
     private const float Raise = 112f;
     private const float BandHeight = 136f;
     private const float TrimHeight = 4f;
+    private const float FadeSeconds = 0.5f;
 
     private static readonly TextStyle Style = TextStyle.Number with { Size = 80f };
 
@@ -18,6 +21,14 @@ internal static class Banners
     {
         public Label AddRoundBanner() =>
             canvas.AddRect("Round").Place(Anchor.Center, 0f, Raise, 640f, 96f).AsText(style: Style with { Size = 64f });
+
+        /// <summary>Names a mission's goal during its first seconds.</summary>
+        public Label AddBriefingBanner()
+        {
+            SceneObject banner = canvas.AddRect("Briefing").Place(Anchor.Center, 0f, Raise, 960f, 96f);
+            banner.With(new OnlyInModes(BattleMode.Mission)).FadingAfter(3f);
+            return banner.AsText(style: Style with { Size = 56f });
+        }
 
         /// <summary>A band across the screen that unfolds when it is activated.</summary>
         public SceneObject AddResultBanner(string text, string icon, Color color)
@@ -39,6 +50,15 @@ internal static class Banners
                 .Track(Channel.ScaleY(band.Transform), (0f, 0.1f), (0.15f, 1f, Ease.OutQuad))
                 .Track(Channel.Scale(title.Transform), (0f, 0.4f), (0.4f, 1f, Ease.OutBack))));
         }
+    }
+
+    /// <summary>Fades the object out for good, after so many seconds of the battle.</summary>
+    public static SceneObject FadingAfter(this SceneObject rect, float seconds)
+    {
+        CanvasGroup group = rect.Add(new CanvasGroup());
+        float end = seconds + FadeSeconds;
+        return rect.With(new ClipPlayer(
+            new AnimationClip("fade", end).Track(new Channel(alpha => group.Alpha = alpha), (seconds, 1f), (end, 0f))));
     }
 
     private static Image Plain(Color color) => new() { Color = color, IsRaycastTarget = false };

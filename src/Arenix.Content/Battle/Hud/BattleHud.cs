@@ -22,7 +22,7 @@ public sealed class BattleHud
             .Add(new Image { Color = Color.Black.WithAlpha(0f), IsRaycastTarget = false })));
 
         SceneObject topCenter = Canvas.AddRect("Top centre").Place(Anchor.Top, 0f, -Margin, 480f, 0f)
-            .Column(spacing: 8f, stretch: false).FitContent(width: false);
+            .Column(spacing: 8f, stretch: false).FitContent(width: false).With(new SeeThrough());
         AddTimer(topCenter);
         LevelSlot = topCenter.AddRect("Level slot").Sized(400f, 96f);
         Canvas.Add(new GameRoundText(Canvas.AddRoundBanner()));

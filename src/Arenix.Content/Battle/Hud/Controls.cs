@@ -15,6 +15,8 @@ internal static class Controls
 {
     private const float ButtonSize = 80f;
     private const float StickSize = 176f;
+    private const float HintHeight = 40f;
+    private const float LegendSeconds = 20f;
 
     extension(SceneObject canvas)
     {
@@ -23,12 +25,13 @@ internal static class Controls
             Button leave = canvas.AddRect("Leave").Place(Anchor.TopRight, -Margin, -Margin, 128f, 48f)
                 .AsButton("Leave", icon: "glyphs/leave");
             leave.Clicked += canvas.Add(new RestartButton()).Restart;
+            canvas.Add(new LeaveLock(leave));
         }
 
         public void AddWeaponButtons()
         {
-            SceneObject row = canvas.AddRect("Weapons").Place(Anchor.BottomRight, -Margin, Margin + 4f, 0f, ButtonSize)
-                .Row(spacing: 24f).FitContent(height: false);
+            SceneObject row = canvas.AddRect("Weapons").Place(Anchor.BottomRight, -Margin, 2f * Margin, 0f, ButtonSize)
+                .Row(spacing: 24f).FitContent(height: false).With(new SeeThrough());
 
             SceneObject reload = AddWeaponButton(row, "Reload", "icons/reload", Key.R);
             Label bullets = reload.AddRect("Bullets").Place(Anchor.BottomRight, -8f, 8f, 56f, 28f)
@@ -44,11 +47,17 @@ internal static class Controls
         /// <summary>The keyboard's input sits on the line that explains it, so the line goes when a stick takes over.</summary>
         public KeyboardInputSystem AddKeyboardReminder()
         {
-            SceneObject line = canvas.AddRect("Keyboard").Place(Anchor.BottomLeft, Margin, Margin, 0f, 40f)
-                .AsPanel(Surfaces.Hud, 12f).Row(spacing: 20f, Insets.Symmetric(12f, 0f)).FitContent(height: false);
-            AddHint(line, "Move and fly", hint => hint.AsKeyCap("WASD"));
-            AddHint(line, "Aim to fire", hint => hint.Sized(28f, 28f).AsIcon("glyphs/mouse"));
-            AddHint(line, "Stand still to shield", hint => hint.Sized(12f, 28f).AsIcon("units/shield", Palette.Accent));
+            SceneObject line = canvas.AddRect("Keyboard").Place(Anchor.BottomLeft, Margin, Margin, 0f, HintHeight)
+                .Row(spacing: 8f).FitContent(height: false).With(new SeeThrough());
+            SceneObject keys = AddHintPanel(line, "Keys");
+            AddHint(keys, "Move and fly", hint => hint.AsKeyCap("WASD"));
+            AddHint(keys, "Aim at a foe to fire", hint => hint.Sized(28f, 28f).AsIcon("glyphs/mouse"));
+            AddHint(keys, "Stand still to shield", hint => hint.Sized(12f, 28f).AsIcon("units/shield", Palette.Accent));
+
+            SceneObject legend = AddHintPanel(line, "Bars").FadingAfter(LegendSeconds);
+            AddHint(legend, "Health", hint => hint.Sized(32f, 12f).AsBar(Palette.Health));
+            AddHint(legend, "Jet fuel", hint => hint.Sized(32f, 12f).AsBar(Palette.Money));
+            AddHint(legend, "Shield", hint => hint.Sized(32f, 12f).AsBar(Palette.Accent));
             return line.Add(new KeyboardInputSystem());
         }
 
@@ -70,6 +79,9 @@ internal static class Controls
         button.Root.AddRect("Key").Place(Anchor.TopLeft, -8f, 10f, 28f, 28f).AsKeyCap(key.ToString());
         return button.Root;
     }
+
+    private static SceneObject AddHintPanel(SceneObject line, string name) =>
+        line.AddRect(name).Sized(0f, HintHeight).AsPanel(Surfaces.Hud, 12f).Row(spacing: 20f, Insets.Symmetric(12f, 0f));
 
     private static void AddHint(SceneObject line, string text, Action<SceneObject> drawSymbol)
     {

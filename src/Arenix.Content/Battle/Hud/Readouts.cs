@@ -1,6 +1,7 @@
 using Arenix.Content.Theme;
 using Arenix.Engine.Animation;
 using Arenix.Engine.UI;
+using Arenix.Game.Data;
 using Arenix.Game.Hud;
 using Arenix.Game.Shell;
 
@@ -13,16 +14,18 @@ internal static class Readouts
 
     extension(SceneObject canvas)
     {
-        /// <summary>The mission's number and the kills, top left.</summary>
+        /// <summary>The mission's number, the kills and what wins the battle, top left.</summary>
         public void AddTallies()
         {
             SceneObject column = canvas.AddRect("Tallies")
-                .Place(Anchor.TopLeft, BattleHud.Margin + 4f, -BattleHud.Margin - 4f, 184f, 0f)
-                .Column(spacing: 12f).FitContent(width: false);
-            SceneObject mission = column.AddRect("Mission");
-            mission.With(new MissionLevelLabel(AsTally(mission, "icons/missions", "MISSION"))).With(new MissionOnly());
-            SceneObject kills = column.AddRect("Kills");
-            kills.Add(new DiedEnemiesCounter(AsTally(kills, "icons/skull", "KILLS")));
+                .Place(Anchor.TopLeft, BattleHud.Margin + 4f, -BattleHud.Margin - 4f, 224f, 0f)
+                .Column(spacing: 12f).FitContent(width: false).With(new SeeThrough());
+
+            SceneObject mission = column.AddRect("Mission").With(new OnlyInModes(BattleMode.Mission));
+            mission.Add(new MissionLevelLabel(AddValue(AsTally(mission, "icons/missions", "MISSION"))));
+            SceneObject match = column.AddRect("Match").With(new OnlyInModes(BattleMode.FriendlyMatch, BattleMode.FakePvP));
+            match.Add(new MatchGoalView(AddValue(AsTally(match, "icons/trophy", "SCORE TO WIN"))));
+            AddKills(column, canvas.AddBriefingBanner());
         }
 
         public SceneObject AddDamageVignette()
@@ -41,13 +44,30 @@ internal static class Readouts
         }
     }
 
-    private static Label AsTally(SceneObject rect, string icon, string caption)
+    private static void AddKills(SceneObject column, Label briefing)
     {
-        Label value = rect.Sized(0f, 40f).AsChip(icon);
-        value.Alignment = Anchor.Right;
-        rect.AddRect("Caption").Stretch(new Insets(Left: 52f)).AsText(caption, TextStyle.Caption, Anchor.Left);
-        return value;
+        SceneObject tally = column.AddRect("Kills");
+        SceneObject track = tally.AddRect("Progress").Stretch(new Insets(16f, 4f, 4f, 4f))
+            .With(new OnlyInModes(BattleMode.Mission));
+        RectTransform fill = track.AddRect("Fill").Stretch().AsShape(Palette.Danger.WithAlpha(0.42f)).RectTransform;
+
+        SceneObject values = AsTally(tally, "icons/skull", "KILLS");
+        DiedEnemiesCounter kills = tally.Add(new DiedEnemiesCounter(AddValue(values)));
+        Label goal = values.AddRect("Goal").With(new OnlyInModes(BattleMode.Mission))
+            .AsText(style: TextStyle.Heading with { Size = 22f }, color: Palette.Text.WithAlpha(0.7f));
+        track.Add(new MissionGoalView(kills, goal, track.Add(new Slider(fill)), briefing));
     }
+
+    /// <summary>Returns the row on its right, for its values.</summary>
+    private static SceneObject AsTally(SceneObject rect, string icon, string caption)
+    {
+        Label label = rect.Sized(0f, 40f).AsChip(icon, caption);
+        label.SceneObject.Stretch(new Insets(Left: 52f));
+        (label.FontSize, label.Alignment) = (TextStyle.Caption.Size, Anchor.Left);
+        return rect.AddRect("Values").Stretch(new Insets(Right: 16f)).Row(spacing: 6f, alignment: Anchor.Right);
+    }
+
+    private static Label AddValue(SceneObject row) => row.AddRect("Value").AsText(style: TextStyle.Heading);
 
     private static SceneObject PooledBar()
     {

@@ -27,12 +27,13 @@ public static class LevelUpContent
 
     private static void AddBar(SceneObject slot)
     {
-        SceneObject bar = slot.AddRect("Level bar").Place(Anchor.Top, 0, -6, 320, 20);
-        Image fill = bar.AddRect("Fill").Place(Anchor.Center, 0, 0, 280, 20).AsFillBar(Palette.Health, amount: 0f);
+        SceneObject bar = slot.AddRect("Level bar").Place(Anchor.Top, 0, -6, 384, 20);
+        Image fill = bar.AddRect("Fill").Stretch(new Insets(Left: 88, Right: 20)).AsFillBar(Palette.Health, amount: 0f);
         bar.AddRect("Crystal").Place(Anchor.Right, 4, 0, 44, 44).AsIcon("pickups/bonus");
-        SceneObject disc = bar.AddRect("Level").Place(Anchor.Left, -6, 0, 32, 32)
+        SceneObject level = bar.AddRect("Level").Place(Anchor.Left, 0, 0, 96, 32).Row(spacing: 6)
             .AsPanel(Surfaces.Flat(Palette.Sky).Rimmed(Palette.Health, 2.5f), Panels.Round);
-        bar.Add(new BonusManager(fill, disc.AddRect("Number").Stretch(2).AsText("1", TextStyle.Heading with { Size = 18 })));
+        level.AddRect("Caption").AsText("LEVEL", TextStyle.Caption);
+        bar.Add(new BonusManager(fill, level.AddRect("Number").AsText("1", TextStyle.Heading with { Size = 18 })));
     }
 
     private static void AddMessage(SceneObject slot)

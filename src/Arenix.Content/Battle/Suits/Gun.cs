@@ -14,6 +14,7 @@ internal sealed class Gun
     // The arm is built hanging down, a quarter turn from where a thing that faces right points.
     private const float Hanging = -90f;
     private const float WedgeAlpha = 0.16f;
+    private const float PlayersWedgeAlpha = 0.28f;
     private const int MostIdleBullets = 16;
 
     public Gun(UnitBehaviour unit, Rig rig, ProgressRing reloading)
@@ -34,7 +35,9 @@ internal sealed class Gun
         Transform muzzle = AddAlongArm(arm.Look, "Muzzle", LimbShape.GunArm.Length);
         SceneObject wedge = root.AddRect("Aim wedge").With(new Canvas(CanvasSpace.World) { SortingOrder = WorldOrder.AimCones });
         Aim = root.Add(new ShootingConeView(
-            new AimPoints(muzzle, arm.Look.Transform, root.Transform), AddDisc(wedge), Palette.Danger.WithAlpha(WedgeAlpha)));
+            new AimPoints(muzzle, arm.Look.Transform, root.Transform),
+            AddDisc(wedge, unit),
+            Palette.Danger.WithAlpha(WedgeAlpha)));
 
         // Bullets start at the elbow, unseen, or they would skip a foe or a piece of cover that the muzzle reaches past.
         Transform breech = AddAlongArm(arm.Look, "Breech", 0f);
@@ -68,13 +71,13 @@ internal sealed class Gun
         return point;
     }
 
-    private static Image AddDisc(SceneObject wedge)
+    private static Image AddDisc(SceneObject wedge, UnitBehaviour unit)
     {
         SceneObject disc = wedge.AddRect("Disc");
         disc.Transform.LocalScale = new Vector2(2f);
         return disc.Add(new Image(Runtime.Current.Sprites["effects/cone"])
         {
-            Color = Palette.Accent.WithAlpha(WedgeAlpha),
+            Color = SideLook.ColorOf(unit).WithAlpha(unit.IsPlayer ? PlayersWedgeAlpha : WedgeAlpha),
             FillMethod = FillMethod.Radial,
             RadialOrigin = 0f,
         });

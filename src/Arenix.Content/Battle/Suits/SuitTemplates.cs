@@ -20,8 +20,16 @@ public static class SuitTemplates
         {
             foreach (string name in names)
             {
-                library.RegisterTemplate($"{folder}/{name}", () => SuitBuilder.Build(new Outfit(name, wearer), movement));
+                library.RegisterTemplate($"{folder}/{name}", new Pattern(new Outfit(name, wearer), movement).Build);
             }
         }
+    }
+
+    /// <summary>The folder under <c>units</c> that a template draws its unit from; none if it isn't one of these.</summary>
+    public static string? ArtOf(Template template) => (template.Target as Pattern)?.Outfit.Name;
+
+    private sealed record Pattern(Outfit Outfit, FloppetMovement Movement)
+    {
+        public SceneObject Build() => SuitBuilder.Build(Outfit, Movement);
     }
 }

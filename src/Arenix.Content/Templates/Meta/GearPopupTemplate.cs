@@ -37,8 +37,11 @@ public static class GearPopupTemplate
         Label level = card.AddAt("Level", 0f, -112f, 456f, 32f).AsText("", TextStyle.Heading);
         Slider bar = card.AddAt("Level bar", 0f, -140f, 456f, 16f).AsBar(wearer.Color());
         ButtonParts button = card.AddAt("Button area", 0f, -196f, 456f, 72f).AddRect($"Upgrade {wearer}").Stretch()
-            .AsButton("", Tone.Main, "icons/level_up");
-        return new GearCard(name, hp, attack, level, bar, button.Label, button);
+            .AsButton("Upgrade for", Tone.Main, "icons/level_up");
+        Label price = button.Label.SceneObject.Parent!.AddRect("Price")
+            .AsText("", TextStyle.Heading with { Size = button.Label.FontSize });
+        button.Look.Ink(price);
+        return new GearCard(name, hp, attack, level, bar, price, button);
     }
 
     private static Label AddStat(SceneObject card, float y, string icon) =>

@@ -30,11 +30,10 @@ public static class ModePopups
         var popup = new MissionPopup(frame.Title, description, start);
         popup.Briefed += mission =>
         {
-            List<PlayerConfig> units = [.. mission.MissionEnemiesGroups.SelectMany(group => group.EnemiesData)];
             backdrop.Sprite = mission.BackgroundSprite ?? backdrop.Sprite;
-            enemies.ShowNumber(units.Count);
+            enemies.ShowNumber(mission.KillsToWin());
             reward.Text = $"${mission.MissionCompletionReward}";
-            LineUp(view, units);
+            LineUp(view, mission.MissionEnemiesGroups.SelectMany(group => group.EnemiesData));
         };
         return frame.ClosableAs(popup);
     }
@@ -81,16 +80,17 @@ public static class ModePopups
     }
 
     /// <summary>Stands the toughest kinds of the mission's enemies opposite the heroes.</summary>
-    private static void LineUp(SceneObject view, List<PlayerConfig> units)
+    private static void LineUp(SceneObject view, IEnumerable<PlayerConfig> units)
     {
-        IEnumerable<SceneObject> figures = units.OrderByDescending(unit => unit.ShootingUnitData.UnitData.Hp)
-            .Select(unit => unit.Name ?? "").Distinct().Select(name => Figures.Enemy(name, FigureScale)).OfType<SceneObject>();
-        foreach ((int index, SceneObject figure) in figures.Take(3).Index())
+        IEnumerable<string> kinds = units.OrderByDescending(unit => unit.ShootingUnitData.UnitData.Hp)
+            .SelectMany(unit => unit.Suits.Take(1))
+            .Select(suit => Battle.Suits.SuitTemplates.ArtOf(suit.SuitTemplate)).OfType<string>().Distinct();
+        foreach ((int index, string kind) in kinds.Take(3).Index())
         {
             SceneObject spot = view.AddAt("Enemy", 336f - (index * 136f), FloorY - 4f);
             spot.AddAt("Aura", 0f, 88f, 232f, 272f).AsLight(Palette.Danger.WithAlpha(0.3f));
             spot.AddAt("Shadow", 0f, 0f, 128f, 32f).AsPicture("effects/shadow", Palette.Outline);
-            spot.AddChild(figure);
+            spot.AddChild(Figures.Enemy(kind, FigureScale));
         }
     }
 
