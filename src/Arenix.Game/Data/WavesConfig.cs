@@ -1,6 +1,6 @@
 namespace Arenix.Game.Data;
 
-/// <summary>Who comes in the waves, and how each kind moves. Their numbers and hit points are in <see cref="GameData"/>.</summary>
+/// <summary>Who comes in the waves, and how each kind moves. Counts and hit points are in <see cref="GameData"/>.</summary>
 public sealed class WavesConfig
 {
     /// <summary>Switched off, no wave starts by itself.</summary>

@@ -14,8 +14,9 @@ public sealed class MissionRewardsPopup(Label bountyLabel, Label missionCompleti
     {
         PlayerData = playerData;
 
-        // A win has already moved the record on to the next mission.
-        _missionData = missionsConfig.GetMission(playerData.MissionID - (playerData.WasMissionPassedSuccessfully ? 1 : 0));
+        // A win has already moved the record on to the next mission, unless a damaged number was put back to 1.
+        int played = playerData.MissionID - (playerData.WasMissionPassedSuccessfully ? 1 : 0);
+        _missionData = missionsConfig.GetMission(Math.Max(1, played));
     }
 
     public override int GetIntelligencePointsReward()

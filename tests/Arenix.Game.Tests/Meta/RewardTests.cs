@@ -154,6 +154,20 @@ public sealed class RewardTests
         Assert.Subset(game.UI.Texts.ToHashSet(), texts.ToHashSet());
     }
 
+    [Fact]
+    public void A_win_whose_mission_number_was_lost_pays_the_first_mission_and_not_the_finale()
+    {
+        using var game = TestGame.InMeta(
+            record =>
+            {
+                EndMission(record, isWon: true);
+                record.MissionID = 0;
+            },
+            tuning => tuning.MissionsConfig.GetMission(1).MissionCompletionReward = 77);
+
+        Assert.Contains("$77", game.UI.Texts);
+    }
+
     private static void Tune(GameTuning tuning, Robot robot)
     {
         MissionData played = tuning.MissionsConfig.GetMission(5);
