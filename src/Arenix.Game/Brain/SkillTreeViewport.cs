@@ -1,7 +1,6 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 
 namespace Arenix.Game.Brain;

@@ -1,5 +1,4 @@
 using Arenix.Engine.UI;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 
 namespace Arenix.Game.Brain;

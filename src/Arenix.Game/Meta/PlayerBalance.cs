@@ -1,6 +1,5 @@
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 
 namespace Arenix.Game.Meta;

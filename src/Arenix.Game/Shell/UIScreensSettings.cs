@@ -1,5 +1,3 @@
-using Arenix.Game.Shell.Popups;
-
 namespace Arenix.Game.Shell;
 
 /// <summary>The templates of the shell's canvases, screens and popups.</summary>

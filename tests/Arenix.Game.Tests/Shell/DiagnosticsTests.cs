@@ -1,6 +1,5 @@
 using Arenix.Engine;
 using Arenix.Engine.UI;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Diagnostics;
 using Arenix.Testing;
 

@@ -3,7 +3,6 @@ using Arenix.Engine.Input;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Data;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 using Arenix.Testing;
 

@@ -1,4 +1,3 @@
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 using Arenix.Testing;
 
