@@ -11,20 +11,15 @@ namespace Arenix.Game.Rounds;
 public sealed class RestartButton : Component, IEventListener<CountdownTimerFinished>
 {
     private PlayerData _playerData = null!;
-    private Timer _timer = null!;
     private bool _hasLeft;
 
     [Inject]
-    public void Construct(PlayerData playerData, Timer timer)
-    {
-        _playerData = playerData;
-        _timer = timer;
-    }
+    public void Construct(PlayerData playerData) => _playerData = playerData;
 
     /// <summary>Gives the battle up. One that shows its result is about to leave by itself, and keeps what it has won.</summary>
     public void Restart()
     {
-        if (!_timer.IsFinished)
+        if (Scenes.Find<Timer>() is not { IsFinished: true })
         {
             Leave(isWin: false);
         }
