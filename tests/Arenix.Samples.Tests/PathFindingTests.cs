@@ -5,7 +5,6 @@ using Arenix.Engine.Mathematics;
 using Arenix.Engine.Physics;
 using Arenix.Engine.UI;
 using Arenix.Engine.UI.Immediate;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 using Arenix.Samples.PathFinding;
 

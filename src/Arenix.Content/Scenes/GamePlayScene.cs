@@ -15,9 +15,7 @@ using Arenix.Game.LevelUp;
 using Arenix.Game.Meta;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Installers;
-using Arenix.Game.Shell.Popups;
 using Arenix.Game.Units;
 using Arenix.Game.Weapons;
 

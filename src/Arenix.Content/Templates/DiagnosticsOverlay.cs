@@ -2,7 +2,6 @@ using Arenix.Content.Scenes;
 using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Diagnostics;
 
 namespace Arenix.Content.Templates;

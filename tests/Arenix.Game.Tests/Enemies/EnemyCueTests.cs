@@ -1,4 +1,3 @@
-using System.Numerics;
 using Arenix.Content;
 using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
@@ -8,7 +7,6 @@ using Arenix.Game.Data;
 using Arenix.Game.Enemies;
 using Arenix.Game.Events;
 using Arenix.Game.Units;
-using static Arenix.Game.Tests.Enemies.WaveBattle;
 
 namespace Arenix.Game.Tests.Enemies;
 

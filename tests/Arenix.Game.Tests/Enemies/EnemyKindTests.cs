@@ -1,4 +1,3 @@
-using System.Numerics;
 using Arenix.Content;
 using Arenix.Content.Battle.Arena;
 using Arenix.Engine.Mathematics;

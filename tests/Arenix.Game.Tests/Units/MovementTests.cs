@@ -1,11 +1,8 @@
-using System.Numerics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using Arenix.Game.Floppets;
-using Arenix.Game.Movement;
-using Arenix.Game.Shooting;
 using Arenix.Game.Units;
 using static Arenix.Game.Shell.ApplicationStateManager;
 

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Arenix.Content;
 using Arenix.Content.Battle.Arena;
 using Arenix.Engine;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Physics;
-using Arenix.Engine.Scenes;
 using Arenix.Game.AI;
 using Arenix.Game.Data;
 using Arenix.Game.Enemies;

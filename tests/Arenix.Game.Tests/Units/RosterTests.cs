@@ -1,6 +1,4 @@
-using System.Numerics;
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Scenes;
 using Arenix.Game.AI;
 using Arenix.Game.Data;
 using Arenix.Game.Hud;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Arenix.Content.Battle;
 using Arenix.Engine.Input;
 using Arenix.Engine.Physics;

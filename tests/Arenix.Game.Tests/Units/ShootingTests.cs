@@ -1,4 +1,3 @@
-using System.Numerics;
 using Arenix.Content.Battle;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.Physics;

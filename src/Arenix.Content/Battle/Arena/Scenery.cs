@@ -1,7 +1,6 @@
 using Arenix.Engine.Graphics;
 using Arenix.Game.Arena;
 using Arenix.Game.Hud;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 
 namespace Arenix.Content.Battle.Arena;

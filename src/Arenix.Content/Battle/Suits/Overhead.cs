@@ -2,7 +2,6 @@ using Arenix.Content.Theme;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Hud;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 using Arenix.Game.Units;
 

@@ -6,7 +6,6 @@ using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Enemies;
 using Arenix.Game.Movement;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 using Arenix.Game.Units;
 

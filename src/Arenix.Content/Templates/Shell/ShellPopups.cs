@@ -1,6 +1,5 @@
 using Arenix.Content.Theme;
 using Arenix.Engine.UI;
-using Arenix.Game.Shell;
 using Arenix.Game.Shell.Popups;
 
 namespace Arenix.Content.Templates.Shell;
