@@ -44,7 +44,8 @@ public sealed class RosterTests
 
         // A group that is due after the clock has run out only asks for kills.
         IEnumerable<PlayerConfig> enemies = game.Tuning.MissionsConfig.MissionDataList
-            .SelectMany(mission => mission.MissionEnemiesGroups).Where(group => group.SpawnTime < game.Tuning.GameData.CountdownTime)
+            .SelectMany(mission => mission.MissionEnemiesGroups)
+            .Where(group => group.SpawnTime < game.Tuning.GameData.CountdownTime)
             .SelectMany(group => group.EnemiesData).Distinct();
         Assert.All(enemies, config => Assert.True(SuitAssembler.AssembleMissionUnit(config).UnitBehaviour.IsEnemy));
     }
