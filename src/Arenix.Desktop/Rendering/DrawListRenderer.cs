@@ -10,7 +10,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 {
     private readonly TextureCache _textures = new(device);
     private readonly GeometryBuffers _geometry = new(device);
-    private readonly SpriteEffect _effect = new(device);
+    private readonly SpriteEffect _texturedEffect = new(device);
+    private readonly BasicEffect _plainEffect = new(device) { VertexColorEnabled = true };
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     // One mip level is sharper than a blend of two, and a quarter quicker on software OpenGL. The bias picks the level
@@ -34,8 +35,15 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
         _geometry.Upload(list);
         ApplyState();
+        Shading? shading = null;
         foreach (DrawBatch batch in list.Batches)
         {
+            if (batch.Shading != shading)
+            {
+                shading = batch.Shading;
+                Apply(batch.Shading);
+            }
+
             device.Textures[0] = _textures.Get(batch.Texture);
             device.ScissorRectangle = ToScissor(batch.Clip);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
@@ -46,7 +54,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     {
         _textures.Dispose();
         _geometry.Dispose();
-        _effect.Dispose();
+        _texturedEffect.Dispose();
+        _plainEffect.Dispose();
         _rasterizer.Dispose();
         _sampler.Dispose();
     }
@@ -54,12 +63,21 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private void ApplyState()
     {
         // The engine's screen points count up from the bottom, MonoGame's down from the top.
-        _effect.TransformMatrix = Xna.Matrix.Identity with { M22 = -1f, M42 = device.Viewport.Height };
-        _effect.CurrentTechnique.Passes[0].Apply();
-        device.BlendState = BlendState.AlphaBlend;
+        Viewport view = device.Viewport;
+        _texturedEffect.TransformMatrix = Xna.Matrix.Identity with { M22 = -1f, M42 = view.Height };
+        _plainEffect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0f, view.Width, 0f, view.Height, -1f, 1f);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _rasterizer;
         device.SamplerStates[0] = _sampler;
+    }
+
+    private void Apply(Shading shading)
+    {
+        Effect effect = shading == Shading.Textured ? _texturedEffect : _plainEffect;
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        // Without blending, software OpenGL skips all that was drawn earlier in the tiles that a triangle covers.
+        device.BlendState = shading == Shading.Solid ? BlendState.Opaque : BlendState.AlphaBlend;
     }
 
     private Xna.Rectangle ToScissor(Rect clip)

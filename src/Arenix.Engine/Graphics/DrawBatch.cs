@@ -2,5 +2,5 @@ using Arenix.Engine.Mathematics;
 
 namespace Arenix.Engine.Graphics;
 
-/// <summary>A run of the draw list's indices that share a texture and a clip rectangle: one draw call.</summary>
-public record struct DrawBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount);
+/// <summary>A run of the draw list's indices that share a texture, a clip rectangle and a shading: one draw call.</summary>
+public record struct DrawBatch(Texture Texture, Rect Clip, Shading Shading, int FirstIndex, int IndexCount);

@@ -9,6 +9,10 @@ namespace Arenix.Engine.Graphics;
 /// </summary>
 public sealed class DrawList
 {
+    // Without a graphics card, pixels are the cost of a frame. From this share of the screen on, shading a plain mesh more
+    // cheaply is worth the draw calls.
+    private const float LargeShareOfScreen = 0.1f;
+
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly List<Vertex> _vertices = [];
@@ -16,6 +20,7 @@ public sealed class DrawList
     private readonly List<DrawBatch> _batches = [];
     private readonly Stack<Rect> _clips = [];
     private readonly Texture _white = MemoryTexture.CreateWhite();
+    private float _largeArea;
 
     public Color Background { get; private set; }
 
@@ -76,6 +81,11 @@ public sealed class DrawList
 
             added[i] = new Vertex(Vector2.Transform(vertex.Position, toScreen), color, texture is null ? whiteUv : vertex.Uv);
         }
+
+        if (texture is null && AreaAround(added) >= _largeArea)
+        {
+            ShadeCheaply(indices.Length);
+        }
     }
 
     internal void Begin(Rect screen, Color background)
@@ -85,7 +95,19 @@ public sealed class DrawList
         _batches.Clear();
         _clips.Clear();
         _clips.Push(screen);
+        _largeArea = screen.Width * screen.Height * LargeShareOfScreen;
         Background = background;
+    }
+
+    private static float AreaAround(ReadOnlySpan<Vertex> vertices)
+    {
+        (Vector2 min, Vector2 max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly Vertex vertex in vertices)
+        {
+            (min, max) = (Vector2.MinNative(min, vertex.Position), Vector2.MaxNative(max, vertex.Position));
+        }
+
+        return (max.X - min.X) * (max.Y - min.Y);
     }
 
     private static Span<T> Extend<T>(List<T> list, int count)
@@ -96,7 +118,7 @@ public sealed class DrawList
 
     private Span<Vertex> Reserve(Texture? texture, int vertexCount, ReadOnlySpan<int> indices, out Vector2 whiteUv)
     {
-        ref DrawBatch batch = ref BatchFor(texture);
+        ref DrawBatch batch = ref BatchFor(texture, Shading.Textured, _indices.Count);
         batch.IndexCount += indices.Length;
         whiteUv = batch.Texture.WhiteUv;
 
@@ -110,13 +132,32 @@ public sealed class DrawList
         return Extend(_vertices, vertexCount);
     }
 
-    private ref DrawBatch BatchFor(Texture? texture)
+    /// <summary>Moves the indices that were added last out of their batch, into plain and solid ones.</summary>
+    private void ShadeCheaply(int indexCount)
+    {
+        DrawBatch batch = _batches[^1];
+        _batches[^1] = batch with { IndexCount = batch.IndexCount - indexCount };
+        if (_batches[^1].IndexCount == 0)
+        {
+            _batches.RemoveAt(_batches.Count - 1);
+        }
+
+        for (int first = _indices.Count - indexCount; first < _indices.Count; first += 3)
+        {
+            Shading shading = IsOpaque(first) && IsOpaque(first + 1) && IsOpaque(first + 2) ? Shading.Solid : Shading.Plain;
+            BatchFor(batch.Texture, shading, first).IndexCount += 3;
+        }
+    }
+
+    private bool IsOpaque(int index) => _vertices[_indices[index]].Color.A == byte.MaxValue;
+
+    private ref DrawBatch BatchFor(Texture? texture, Shading shading, int firstIndex)
     {
         DrawBatch last = _batches.Count > 0 ? _batches[^1] : default;
         texture ??= last.Texture ?? _white;
-        if (last.Texture != texture || last.Clip != _clips.Peek())
+        if (last.Texture != texture || last.Shading != shading || last.Clip != _clips.Peek())
         {
-            _batches.Add(new DrawBatch(texture, _clips.Peek(), _indices.Count, 0));
+            _batches.Add(new DrawBatch(texture, _clips.Peek(), shading, firstIndex, 0));
         }
 
         return ref CollectionsMarshal.AsSpan(_batches)[^1];

@@ -121,6 +121,23 @@ public sealed class DrawingTests : UITest
         Assert.Equal(0.95f, bar.FillAmount, 2);
     }
 
+    [Theory]
+    [InlineData(100f, 1f, false, Shading.Textured)]
+    [InlineData(700f, 1f, true, Shading.Textured)]
+    [InlineData(700f, 0.9f, false, Shading.Plain)]
+    [InlineData(700f, 1f, false, Shading.Solid)]
+    public void Only_a_large_plain_graphic_is_shaded_more_cheaply(float size, float alpha, bool hasSprite, Shading expected)
+    {
+        Square().Add(new Image(Wide));
+        Root.AddRect("Panel").Sized(size, size).Add(new Image(hasSprite ? Wide : null) { Color = Color.Red.WithAlpha(alpha) });
+        Square().Add(new Image(Wide));
+        Host.RunFrame();
+
+        IEnumerable<(int, Shading)> quads = Drawn.Batches.ToArray().SelectMany(
+            batch => Enumerable.Range(batch.FirstIndex / 6, batch.IndexCount / 6).Select(quad => (quad, batch.Shading)));
+        Assert.Equal([(0, Shading.Textured), (1, expected), (2, Shading.Textured)], quads);
+    }
+
     private static float AreaOf(Vector2[] corners) =>
         MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2f;
 
