@@ -6,6 +6,8 @@ namespace Arenix.Engine.Physics;
 // older collider first; a buffer that is too small gets the nearest. A direction may have any length.
 public sealed partial class PhysicsWorld
 {
+    private readonly CastHit[] _lentHits = new CastHit[128];
+    private readonly Collider[] _lentColliders = new Collider[512];
     private CastHit[] _overlaps = [];
 
     /// <summary>Finds the first collider along a ray. One that the ray starts in is hit at distance 0.</summary>
@@ -71,6 +73,18 @@ public sealed partial class PhysicsWorld
         return count;
     }
 
+    /// <summary>The hits in a buffer of the world's, which the next cast without a buffer overwrites.</summary>
+    public ReadOnlySpan<CastHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
+        CircleCast(origin, 0f, direction, distance, mask);
+
+    /// <inheritdoc cref="RaycastAll(Vector2, Vector2, float, LayerMask)"/>
+    public ReadOnlySpan<CastHit> CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask mask) =>
+        _lentHits.AsSpan(0, CircleCast(origin, radius, direction, distance, mask, _lentHits));
+
+    /// <summary>The colliders in a buffer of the world's, which the next overlap without a buffer overwrites.</summary>
+    public ReadOnlySpan<Collider> OverlapCircle(Vector2 center, float radius, LayerMask mask) =>
+        _lentColliders.AsSpan(0, OverlapCircle(center, radius, mask, _lentColliders));
+
     private static int InsertSorted(in CastHit hit, Span<CastHit> hits, int count)
     {
         int place = count;
@@ -92,4 +106,12 @@ public sealed partial class PhysicsWorld
 
     private static bool Precedes(in CastHit a, in CastHit b) =>
         a.Distance < b.Distance || (a.Distance == b.Distance && a.Collider.InstanceId < b.Collider.InstanceId);
+
+    /// <summary>One collider left in a buffer would keep its whole scene in memory.</summary>
+    private void ForgetQueries()
+    {
+        Index.ForgetLastSearch();
+        Array.Clear(_lentHits);
+        Array.Clear(_lentColliders);
+    }
 }

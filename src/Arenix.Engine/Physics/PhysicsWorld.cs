@@ -118,7 +118,7 @@ public sealed partial class PhysicsWorld
 
         (Solver, Ground) = CreateSolver();
         Touches.ForgetTouches();
-        Index.ForgetLastSearch();
+        ForgetQueries();
 
         Array.ForEach(keptBodies, body => body.Join(this));
         Array.ForEach(keptColliders, static collider => collider.Rejoin());

@@ -8,9 +8,6 @@ namespace Arenix.Game.Enemies;
 /// <param name="layerMask">What the blast reaches.</param>
 public abstract class ABlastingEnemyBehaviour(LayerMask layerMask) : Component
 {
-    // Shared by all blasts: each is done with what it found before anything is damaged.
-    private static readonly Collider[] Found = new Collider[512];
-
     private readonly LayerMask _layerMask = layerMask;
 
     private CameraShaker _cameraShaker = null!;
@@ -54,5 +51,5 @@ public abstract class ABlastingEnemyBehaviour(LayerMask layerMask) : Component
     }
 
     private ReadOnlySpan<Collider> FindWithin(float radius) =>
-        Found.AsSpan(0, Physics.OverlapCircle(Transform.Position, radius, _layerMask, Found));
+        Physics.OverlapCircle(Transform.Position, radius, _layerMask);
 }

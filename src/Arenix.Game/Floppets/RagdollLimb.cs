@@ -10,9 +10,6 @@ public sealed class RagdollLimb : Component, ICollisionListener, ITriggerListene
 
     private const float StandUpDuration = 0.35f;
 
-    // Shared by all limbs: each is done with its overlaps before the next one asks.
-    private static readonly Collider[] GroundHits = new Collider[8];
-
     private float _currentInertia;
     private bool _currentIsMuscleActive;
     private bool _muscleActivated;
@@ -134,8 +131,7 @@ public sealed class RagdollLimb : Component, ICollisionListener, ITriggerListene
 
     private bool TouchesGround(Collider own)
     {
-        int count = Physics.OverlapCircle(GroundProbe(own), groundCheckRadius, groundLayer, GroundHits);
-        foreach (Collider found in GroundHits.AsSpan(0, count))
+        foreach (Collider found in Physics.OverlapCircle(GroundProbe(own), groundCheckRadius, groundLayer))
         {
             if (found != own && !Physics.IsCollisionIgnored(found, own))
             {

@@ -24,9 +24,6 @@ public sealed class AimingBehaviour(
     // The fan of rays leaves out the first fifth of the cone, which one ray along its middle covers.
     private const float RayStart = 0.2f;
 
-    // Shared by all guns: each is done with a ray's hits before the next ray is cast.
-    private static readonly CastHit[] RaycastHits = new CastHit[64];
-
     private readonly FireBehaviour _fireBehaviour = fireBehaviour;
     private readonly LayerMask _obstacleLayer = obstacleLayer;
     private readonly FollowMouse? _followMouse = followMouse;
@@ -138,8 +135,7 @@ public sealed class AimingBehaviour(
 
     private void LookAlong(Vector2 from, Vector2 to, bool shouldCheckObstacles, ref (Transform? Target, float Distance) nearest)
     {
-        int count = Physics.RaycastAll(from, to - from, Vector2.Distance(from, to), _unitsLayer, RaycastHits);
-        foreach (CastHit hit in RaycastHits.AsSpan(0, count))
+        foreach (CastHit hit in Physics.RaycastAll(from, to - from, Vector2.Distance(from, to), _unitsLayer))
         {
             Transform candidate = hit.Collider.Transform;
             float distance = Vector2.Distance(Muzzle, candidate.Position);

@@ -16,9 +16,6 @@ namespace Arenix.Game.Shooting;
 public sealed class BulletBehaviour(MovementBehaviour movementBehaviour, LayerMask hitMask, float checkInterval = 0.1f)
     : Component, IDirectionable
 {
-    // Shared by all bullets: each is done with its hits before it calls anything that could cast.
-    private static readonly CastHit[] RaycastHits = new CastHit[128];
-
     private readonly MovementBehaviour _movementBehaviour = movementBehaviour;
     private readonly LayerMask _hitMask = hitMask;
     private readonly float _checkInterval = checkInterval;
@@ -82,8 +79,7 @@ public sealed class BulletBehaviour(MovementBehaviour movementBehaviour, LayerMa
     private ReadOnlySpan<CastHit> CastAhead()
     {
         float travel = FrameClock.Step * BulletData.Speed;
-        int count = Physics.CircleCast(Transform.Position, _collider.Radius, BulletData.Direction, travel, _hitMask, RaycastHits);
-        return RaycastHits.AsSpan(0, count);
+        return Physics.CircleCast(Transform.Position, _collider.Radius, BulletData.Direction, travel, _hitMask);
     }
 
     private SceneObject? FindCover(ReadOnlySpan<CastHit> hits)
