@@ -2,6 +2,7 @@ using Arenix.Content;
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.UI;
+using Arenix.Game.Chat;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
 using QModules.Buttons;
@@ -16,10 +17,20 @@ internal sealed class GameSession : IDisposable
 
     /// <param name="seed">Decides everything that is left to chance.</param>
     /// <param name="earlier">A run that has quit, whose saved record and wall clock this one goes on from.</param>
-    public GameSession(int seed, GameSession? earlier = null)
+    /// <param name="chatUrl">The address of a stand-in for the chat service. With none the chat is off.</param>
+    public GameSession(int seed, GameSession? earlier = null, string? chatUrl = null)
     {
-        var settings = new RuntimeSettings { Seed = seed };
-        Host = new HeadlessHost(new ArenixApplication(), earlier is null ? settings : settings with { WallClock = earlier.Host.WallClock });
+        Host = new HeadlessHost(new ArenixApplication(), new RuntimeSettings
+        {
+            Seed = seed,
+            WallClock = earlier?.Host.WallClock ?? TimeProvider.System,
+            Environment = name => name switch
+            {
+                ChatService.AddressVariable => chatUrl,
+                ChatService.KeyVariable when chatUrl is not null => "playtest",
+                _ => null,
+            },
+        });
         Log.Written += OnLogged;
         Tuning = new GameTuning(Host.Runtime.Tuning);
         if (earlier is not null)

@@ -6,6 +6,7 @@ using Arenix.Playtest;
 using Arenix.Playtest.Battles;
 using Arenix.Playtest.Bench;
 using Arenix.Playtest.Campaign;
+using Arenix.Playtest.Endurance;
 using Arenix.Playtest.Monkey;
 using Arenix.Playtest.Sweeps;
 
@@ -17,6 +18,7 @@ var gear = new Option<GearKind>("--gear") { Description = "The suits and skills"
 var minutes = new Option<int>("--minutes") { Description = "How long to play, in game time", DefaultValueFactory = _ => 10 };
 var battles = new Option<int>("--battles") { Description = "When to give up", DefaultValueFactory = _ => CampaignRun.MostBattles };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, from --seed up", DefaultValueFactory = _ => 20 };
+var chatUrl = new Option<string>("--chat-url") { Description = "A stand-in for the chat service, which turns the chat on" };
 seeds.Validators.Add(RequirePositive);
 mission.Validators.Add(RequirePositive);
 minutes.Validators.Add(RequirePositive);
@@ -30,8 +32,10 @@ RootCommand root = new("Plays the real game without a window, through the player
         CampaignRun.Play(parsed.GetValue(seed), parsed.GetValue(battles), Console.Out)),
     Verb("campaigns", "Plays the campaign with many seeds, and sums them up", [seed, seeds, player], parsed =>
         CampaignSweep.Play(parsed.GetValue(seed), parsed.GetValue(seeds), parsed.GetValue(player), Console.Out)),
-    Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes], parsed =>
-        MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes))),
+    Verb("monkey", "Presses, clicks, resizes, pauses and restarts at random", [seed, minutes, chatUrl], parsed =>
+        MonkeyRun.Play(parsed.GetValue(seed), parsed.GetValue(minutes), Console.Out, parsed.GetValue(chatUrl))),
+    Verb("endure", "Plays 50 battles in one run of the game, and measures what they leave behind", [seed], parsed =>
+        EnduranceRun.Play(parsed.GetValue(seed), battles: 50, Console.Out)),
     Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure(Console.Out)),
     CrowdWindow(),
 };

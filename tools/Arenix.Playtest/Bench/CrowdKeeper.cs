@@ -13,8 +13,7 @@ namespace Arenix.Playtest.Bench;
 /// </summary>
 internal sealed class CrowdKeeper(int enemies) : Component
 {
-    public const int MostPickups = 50;
-
+    private const int MostPickups = 50;
     private const float UnendingHp = 1e9f;
 
     // Plain enemies make up the rest. Left to chance, the toughest kinds would slowly take over the crowd.

@@ -1,6 +1,7 @@
 using Arenix.Engine.Input;
 using Arenix.Engine.Platform;
 using Arenix.Game.Data;
+using Arenix.Playtest.Battles;
 
 namespace Arenix.Playtest.Monkey;
 
@@ -8,6 +9,7 @@ namespace Arenix.Playtest.Monkey;
 internal sealed class Monkey
 {
     private const int LongestRestFrames = 40;
+    private const float LongestDozeSeconds = 20f;
 
     // Left alone, a monkey would press the leave button within seconds and never see a battle end.
     private const float ChanceToPressAButtonInBattle = 0.02f;
@@ -24,7 +26,7 @@ internal sealed class Monkey
         (Action Habit, int Weight)[] weighted =
         [
             (ToggleKey, 20), (MoveMouse, 12), (PressButton, 16), (ClickAnywhere, 4), (Drag, 2), (Scroll, 2), (Type, 1),
-            (Resize, 1), (StepAway, 1), (FindFortune, 1),
+            (Resize, 1), (StepAway, 1), (Doze, 1), (FindFortune, 1),
         ];
         _habits = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Habit, entry.Weight))];
     }
@@ -92,10 +94,19 @@ internal sealed class Monkey
         Runtime.SetPaused(false);
     }
 
-    /// <summary>The one thing no player can do. A monkey wins too seldom to reach the later missions and goods without it.</summary>
+    /// <summary>The search for a match, and the robot's talk, lead on only when they are left alone.</summary>
+    private void Doze()
+    {
+        if (_session.IsInHangar)
+        {
+            _session.Host.RunSeconds(Random.Range(0f, LongestDozeSeconds));
+        }
+    }
+
+    /// <summary>What no player can do. Without it a monkey would hardly reach a win, the later missions or an infection.</summary>
     private void FindFortune()
     {
-        if (!_session.IsInHangar || _session.TopPopup is not null || !Random.Passes(0.3f))
+        if (!_session.IsInHangar || _session.TopPopup is not null || !Random.Passes(0.6f))
         {
             return;
         }
@@ -103,6 +114,13 @@ internal sealed class Monkey
         PlayerData record = _session.Record;
         record.Money += Random.Between(0, 3000);
         record.AIBrainData.IntelligencePoints.Value += Random.Between(0, 100);
-        record.MissionID++;
+        int missions = _session.Tuning.MissionsConfig.MissionDataList.Count;
+        if (Random.Passes(0.5f))
+        {
+            Loadout.Apply(record, _session.Tuning, Random.Between(1, missions), GearKind.Usual);
+        }
+
+        record.MissionID = Random.Between(1, missions + 1);
+        record.AIRobotState = Random.Passes(0.15f) ? AIRobotState.Infected : record.AIRobotState;
     }
 }
