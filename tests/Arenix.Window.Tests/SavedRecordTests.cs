@@ -36,20 +36,18 @@ public sealed class SavedRecordTests : IDisposable
             picture =>
             {
                 window.Click(1040, 534);
-                return IsYellow(picture[220, 600]);
+                return picture.IsYellowAt(220, 600);
             },
             "the player's upgrade button shows");
         window.Click(300, 600);
-        window.WaitForPicture(picture => !IsYellow(picture[220, 600]), "the next upgrade is too dear");
+        window.WaitForPicture(picture => !picture.IsYellowAt(220, 600), "the next upgrade is too dear");
     }
-
-    private static bool IsYellow(int colour) => colour >> 16 > 0xD0 && (colour & 0xFF) < 0x80;
 
     private JsonNode PlayAndQuit(string locale, string timeZone, Action<WindowDriver> play)
     {
         using var window = WindowDriver.Open(
             RunningProgram.Game, "1280x720", [("LC_ALL", locale), ("TZ", timeZone), ("XDG_DATA_HOME", _data.FullName)], []);
-        window.WaitForPicture(picture => IsYellow(picture[1230, 200]), "the hangar shows its missions button");
+        window.WaitForPicture(picture => picture.IsYellowAt(1230, 200), "the hangar shows its missions button");
         play(window);
 
         Assert.Equal(0, window.Close());

@@ -21,6 +21,9 @@ internal sealed class Screenshot(byte[] xwd)
 
     private int BytesPerLine => Header(12);
 
+    /// <summary>Whether the pixel has the colour of a main button.</summary>
+    public bool IsYellowAt(int x, int y) => this[x, y] >> 16 > 0xD0 && (this[x, y] & 0xFF) < 0x80;
+
     /// <summary>The colours of a rectangle, row by row.</summary>
     public IEnumerable<int> Area(int left, int top, int width, int height) =>
         Enumerable.Range(top, height).SelectMany(y => Enumerable.Range(left, width).Select(x => this[x, y]));
