@@ -9,9 +9,9 @@ namespace Arenix.Game.Tests.Enemies;
 
 public sealed class NewEnemyPopupTests
 {
-    private static TestGame Start(BattleMode mode, int level) => TestGame.InBattle(
+    private static TestGame Start(BattleMode mode, int level, int mission = 1) => TestGame.InBattle(
         mode,
-        record => record.LevelIndex = level,
+        record => (record.LevelIndex, record.MissionID) = (level, mission),
         tuning =>
         {
             tuning.Waves.SpawnEnemies = true;
@@ -41,6 +41,18 @@ public sealed class NewEnemyPopupTests
         string boss = game.Tuning.Waves.EnemyConfigs.Single(config => config.EnemyType == EnemyType.Boss).Name;
         Assert.Equal(opens, game.UI.Texts.Contains(boss));
         Assert.Equal((opens, !opens), (game.Host.Runtime.Time.Scale == 0f, game.Has<LoadingScreenController>()));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_first_level_is_introduced_only_until_a_mission_is_won(int mission, bool opens)
+    {
+        using TestGame game = Start(BattleMode.Mission, level: 1, mission);
+
+        game.Host.RunFrames(2);
+
+        Assert.Equal(opens, game.Has<NewEnemyPopup>());
     }
 
     [Fact]

@@ -46,7 +46,8 @@ internal static class Readouts
 
     private static void AddKills(SceneObject column, Label briefing)
     {
-        SceneObject tally = column.AddRect("Kills");
+        SceneObject tally = column.AddRect("Kills")
+            .With(new OnlyInModes(BattleMode.None, BattleMode.Mission, BattleMode.FakePvP));
         SceneObject track = tally.AddRect("Progress").Stretch(new Insets(16f, 4f, 4f, 4f))
             .With(new OnlyInModes(BattleMode.Mission));
         RectTransform fill = track.AddRect("Fill").Stretch().AsShape(Palette.Danger.WithAlpha(0.42f)).RectTransform;

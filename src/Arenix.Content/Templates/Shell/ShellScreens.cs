@@ -1,12 +1,9 @@
 using Arenix.Content.Scenes;
 using Arenix.Content.Theme;
-using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
-using Arenix.Game.Data;
 using Arenix.Game.Shell;
 using Arenix.Game.Shell.Popups;
-using Arenix.Game.Shop;
 
 namespace Arenix.Content.Templates.Shell;
 
@@ -59,10 +56,6 @@ public static class ShellScreens
     {
         SceneObject screen = SceneObject.NewRect("Main menu screen").Stretch();
         var controller = screen.Add(new MainMenuScreenController(ShellPopups.Test));
-        screen.AddBackdrop("backgrounds/hangar");
-        screen.AddAt("Logo", 0f, 0f, 640f, 160f).Swinging(Channel.Y, 168f, 176f, 4f).AsIcon("meta/logo");
-        screen.AddAt("Player", -400f, -240f).AddChild(Figures.Hero(Wearer.Player, ShopSuits.NovaNemesis, 72f));
-        screen.AddAt("Robot", 400f, -240f).AddChild(Figures.Hero(Wearer.Robot, ShopSuits.BoltBrute, 72f).Mirrored());
         screen.AddAt("Play", 0f, -96f, 320f, 88f).AsButton("Play", Tone.Main).Button.Clicked += controller.StartPlaying;
         screen.AddAt("Test popup", 0f, -192f, 320f, 64f).AsButton("Test popup").Button.Clicked += controller.ShowTestPopup;
         return screen;
