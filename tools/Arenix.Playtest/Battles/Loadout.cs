@@ -11,8 +11,8 @@ internal static class Loadout
     // By mission, the medians that `campaigns` reports: the gear upgrades of each wearer, and the skills learned.
     private static readonly (int Player, int Robot, int Skills)[] Usual =
     [
-        (0, 1, 2), (2, 3, 6), (4, 4, 8), (5, 6, 11), (7, 8, 13), (10, 9, 15),
-        (11, 12, 18), (13, 12, 20), (14, 14, 22), (16, 17, 25), (18, 18, 26), (19, 19, 26),
+        (0, 1, 2), (2, 3, 6), (4, 4, 8), (5, 6, 11), (7, 8, 13), (10, 10, 16),
+        (12, 12, 18), (13, 14, 21), (15, 15, 22), (16, 17, 24), (18, 18, 26), (19, 21, 26),
     ];
 
     public static void Apply(PlayerData record, GameTuning tuning, int mission, GearKind gear)
