@@ -17,7 +17,7 @@ public sealed class SavedRecordTests : IDisposable
     public void A_first_start_writes_a_record_that_is_read_back_in_another_culture_and_time_zone()
     {
         JsonNode first = PlayAndQuit("de_DE.UTF-8", "Europe/Berlin", BuyAnUpgrade);
-        Assert.Equal((1, 2), ((int)first["MissionID"]!, (int)first["PlayerSuitLevel"]!));
+        Assert.Equal((1, 2), ((int)first["MissionID"]!, (int)first["RobotSuitLevel"]!));
 
         // A fraction and a moment are what a culture and a time zone could spoil.
         first["AIBrainData"]!["RebootingTime"] = 1.5;
@@ -36,11 +36,11 @@ public sealed class SavedRecordTests : IDisposable
             picture =>
             {
                 window.Click(1040, 534);
-                return picture.IsYellowAt(220, 600);
+                return picture.IsYellowAt(720, 600);
             },
-            "the player's upgrade button shows");
-        window.Click(300, 600);
-        window.WaitForPicture(picture => !picture.IsYellowAt(220, 600), "the next upgrade is too dear");
+            "the robot's upgrade button shows");
+        window.Click(800, 600);
+        window.WaitForPicture(picture => !picture.IsYellowAt(720, 600), "the next upgrade is too dear");
     }
 
     private JsonNode PlayAndQuit(string locale, string timeZone, Action<WindowDriver> play)
