@@ -42,7 +42,7 @@ public sealed class EnduranceTests
     public void The_benchmark_holds_its_crowd_against_eight_suits_and_seven_weapons()
     {
         const int Enemies = 100;
-        using HeadlessHost host = BenchRun.Start(Enemies);
+        using HeadlessHost host = BenchRun.Start(Enemies, seed: 1);
         SceneManager scenes = host.Runtime.Scenes;
 
         host.RunSeconds(10f);
