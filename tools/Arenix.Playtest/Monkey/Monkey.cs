@@ -1,6 +1,7 @@
 using Arenix.Engine.Input;
 using Arenix.Engine.Platform;
 using Arenix.Game.Data;
+using Arenix.Game.Meta;
 using Arenix.Playtest.Battles;
 
 namespace Arenix.Playtest.Monkey;
@@ -13,6 +14,7 @@ internal sealed class Monkey
 
     // Left alone, a monkey would press the leave button within seconds and never see a battle end.
     private const float ChanceToPressAButtonInBattle = 0.02f;
+    private const float ChanceToAwaitAMatch = 0.3f;
 
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.None])];
     private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (960, 540), (1024, 768), (2560, 1080), (3840, 2160), (200, 900)];
@@ -41,7 +43,8 @@ internal sealed class Monkey
 
     public void DoSomething()
     {
-        Random.Pick(_habits)();
+        bool waitsForMatch = _session.TopPopup?.Name == PopupName.FindMatch && Random.Passes(ChanceToAwaitAMatch);
+        (waitsForMatch ? Doze : Random.Pick(_habits))();
         _session.Host.RunFrames(Random.Between(1, LongestRestFrames));
     }
 
