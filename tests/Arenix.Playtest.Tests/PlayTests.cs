@@ -25,6 +25,17 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void The_first_missions_usual_robot_walks_and_shoots_though_other_skills_are_cheaper()
+    {
+        using var session = new GameSession(seed: 1);
+        session.WaitForHangar();
+
+        Loadout.Apply(session.Record, session.Tuning, mission: 1, GearKind.Usual);
+
+        Assert.True(session.Record.AIBrainData is { WalkingPoints: > 0, ShootingPoints: > 0, FlyingPoints: 0 });
+    }
+
+    [Fact]
     public void A_short_campaign_leads_from_the_shop_to_battle_and_back()
     {
         CampaignReport report = CampaignRun.Play(seed: 1, mostBattles: 2, TextWriter.Null);

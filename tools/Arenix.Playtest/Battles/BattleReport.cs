@@ -8,8 +8,8 @@ namespace Arenix.Playtest.Battles;
 /// <param name="LevelUps">How often the level bar filled.</param>
 /// <param name="Errors">Logged errors and exceptions.</param>
 /// <param name="Notes">What only a sweep reports.</param>
-internal sealed record BattleReport(string Outcome, double Seconds, int Kills, int LevelUps, int Errors, [property: JsonIgnore] BattleNotes Notes)
-    : IReport
+internal sealed record BattleReport(
+    string Outcome, double Seconds, int Kills, int LevelUps, int Errors, [property: JsonIgnore] BattleNotes Notes) : IReport
 {
     public const string NoOutcome = "none";
 

@@ -21,7 +21,8 @@ internal sealed class BattleRun
     private BattleRun(GameSession session, PlayerKind player)
     {
         _session = session;
-        _bot = player == PlayerKind.Idle ? null : new BattleBot(session, player == PlayerKind.Bot ? Reflexes.Practised : Reflexes.Novice);
+        Reflexes reflexes = player == PlayerKind.Novice ? Reflexes.Novice : Reflexes.Practised;
+        _bot = player == PlayerKind.Idle ? null : new BattleBot(session, reflexes);
         _inspector = new UnitInspector(session.Scenes);
         _timer = session.Scenes.Container.Resolve<Timer>();
         _kills = session.Scenes.Find<DiedEnemiesCounter>(includeInactive: true)!;

@@ -27,7 +27,8 @@ internal static class Loadout
     }
 
     /// <summary>How many upgrades lead from the first suit to the one that is worn.</summary>
-    public static int UpgradesOf(Wardrobe wardrobe) => ((int)wardrobe.Equipped * wardrobe.Config.MaxSuitLevel) + wardrobe.Level - 1;
+    public static int UpgradesOf(Wardrobe wardrobe) =>
+        ((int)wardrobe.Equipped * wardrobe.Config.MaxSuitLevel) + wardrobe.Level - 1;
 
     private static (ShopSuits Suit, int Level) SuitAfter(int upgrades, ShopConfig shop)
     {

@@ -3,7 +3,7 @@ using Arenix.Engine.Input;
 
 namespace Arenix.Playtest.Bot;
 
-/// <summary>Plays a battle by keys and mouse, with a person's limits: it acts on what it saw a moment ago, and its hand isn't exact.</summary>
+/// <summary>Plays a battle by keys and mouse, within a person's limits: it acts a moment late, and aims roughly.</summary>
 internal sealed class BattleBot(GameSession session, Reflexes reflexes)
 {
     private const double GlanceInterval = 0.1;

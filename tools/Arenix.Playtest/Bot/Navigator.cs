@@ -51,7 +51,8 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
 
     private Vector2? SidestepIfStuck(Vector2 here)
     {
-        if (Vector2.Distance(here, _lastHeadway) > LeastHeadway || _glancesWithoutHeadway >= GlancesUntilStuck + GlancesOfSidestep)
+        bool hasSidestepped = _glancesWithoutHeadway >= GlancesUntilStuck + GlancesOfSidestep;
+        if (hasSidestepped || Vector2.Distance(here, _lastHeadway) > LeastHeadway)
         {
             (_lastHeadway, _glancesWithoutHeadway) = (here, 0);
             _sidestep = new Vector2(random.Passes(0.5f) ? 1f : -1f, random.Between(0, 1));
@@ -69,7 +70,8 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
         }
 
         Vector2 here = capsule.Transform.Position;
-        List<Vector2> ahead = [.. Route(here, destination).SkipWhile(point => Vector2.Distance(here, point) < Stride).Take(CellsInView)];
+        List<Vector2> ahead =
+            [.. Route(here, destination).SkipWhile(point => Vector2.Distance(here, point) < Stride).Take(CellsInView)];
         return ahead.LastOrDefault(point => Fits(capsule, point), ahead.FirstOrDefault(destination));
     }
 
@@ -82,7 +84,7 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
             from, (capsule.Size.X / 2f) - Slack, way, way.Length(), BattleLayers.TerrainMask, _hits) == 0);
     }
 
-    /// <summary>A shortest way over the map's free points. Unlike the AI's, it cuts no corner: keys are too coarse for that.</summary>
+    /// <summary>A shortest way over the map's free points. It cuts no corner: keys are too coarse for that.</summary>
     private IEnumerable<Vector2> Route(Vector2 from, Vector2 to)
     {
         SpawnPoint end = PointNear(to);
@@ -91,7 +93,8 @@ internal sealed class Navigator(SpawnMap map, SeededRandom random, Reflexes refl
         {
             foreach ((int x, int y) in Steps)
             {
-                if (map.FindSpawnPoint(point.IndexX + x, point.IndexY + y) is { IsBusy: false } beside && onward.TryAdd(beside, point))
+                if (map.FindSpawnPoint(point.IndexX + x, point.IndexY + y) is { IsBusy: false } beside
+                    && onward.TryAdd(beside, point))
                 {
                     open.Enqueue(beside);
                 }

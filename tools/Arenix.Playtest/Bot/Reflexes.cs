@@ -3,7 +3,7 @@ namespace Arenix.Playtest.Bot;
 /// <summary>How far a player's eyes and hands fall short of a machine's.</summary>
 /// <param name="ReactionTime">Seconds from seeing something to acting on it.</param>
 /// <param name="PointerError">The most pixels by which the pointer misses its mark.</param>
-/// <param name="Foresight">How many seconds ahead the player reckons where things will be, which makes up for some of the delay.</param>
+/// <param name="Foresight">How many seconds ahead the player reckons where things will be.</param>
 /// <param name="GrenadeChance">The share of openings for a grenade that the player notices.</param>
 internal sealed record Reflexes(double ReactionTime, float PointerError, float Foresight, float GrenadeChance)
 {

@@ -4,7 +4,7 @@ using Arenix.Game.Units;
 
 namespace Arenix.Playtest.Bot;
 
-/// <summary>A decent player's habits: shoot what shoots back, use the shield while it lasts, shun fuses, collect in lulls.</summary>
+/// <summary>A decent player's habits: shoot what shoots back, shield while it lasts, shun fuses, collect in lulls.</summary>
 internal sealed class Tactics(GameSession session, Reflexes reflexes)
 {
     private const float TooCloseToFuse = 7f;
@@ -42,15 +42,18 @@ internal sealed class Tactics(GameSession session, Reflexes reflexes)
         _target = exposed.MinBy(SeemingDistance);
         Vector2? quarry = _eyes.NearestSuitedOpponent(_units, Here) ?? opponents.FirstOrDefault()?.Transform.Position;
         Vector2? aim = _target is null ? quarry : Eyes.Foresee(_target.SceneObject, reflexes.Foresight);
-        return new Intent(AwayFromFuse(exposed) ?? ChooseMove(quarry), aim, HasOpeningForGrenade() && session.Random.Passes(reflexes.GrenadeChance));
+        Vector2 move = AwayFromFuse(exposed) ?? ChooseMove(quarry);
+        return new Intent(move, aim, HasOpeningForGrenade() && session.Random.Passes(reflexes.GrenadeChance));
     }
 
     private float DistanceTo(UnitBehaviour other) => Vector2.Distance(Here, other.Transform.Position);
 
     private float SeemingDistance(UnitBehaviour opponent) =>
-        DistanceTo(opponent) - (opponent.PlayerBehaviour is null ? 0f : PullOfSuit) - (opponent == _target ? PullOfLastTarget : 0f);
+        DistanceTo(opponent) - (opponent.PlayerBehaviour is null ? 0f : PullOfSuit)
+        - (opponent == _target ? PullOfLastTarget : 0f);
 
-    private bool HasOpeningForGrenade() => _target is { PlayerBehaviour: not null } && DistanceTo(_target) is > NearestGrenade and < FarthestGrenade;
+    private bool HasOpeningForGrenade() =>
+        _target is { PlayerBehaviour: not null } && DistanceTo(_target) is > NearestGrenade and < FarthestGrenade;
 
     private Vector2? AwayFromFuse(List<UnitBehaviour> exposed) =>
         exposed.Find(opponent => DistanceTo(opponent) < TooCloseToFuse && Eyes.HasFuse(opponent)) is { } bomb

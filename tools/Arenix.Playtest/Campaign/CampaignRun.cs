@@ -5,7 +5,7 @@ using Arenix.Playtest.Battles;
 
 namespace Arenix.Playtest.Campaign;
 
-/// <summary>Plays the game from a new record as a player would, by its real buttons, and tells of each battle in a line.</summary>
+/// <summary>Plays the game from a new record by its real buttons, and tells of each battle in a line.</summary>
 internal sealed class CampaignRun(GameSession session, TextWriter diary, PlayerKind player = PlayerKind.Bot)
 {
     public const int MostBattles = 80;
@@ -29,7 +29,8 @@ internal sealed class CampaignRun(GameSession session, TextWriter diary, PlayerK
             turns.Add(run.PlayTurn());
         }
 
-        return new CampaignReport(run.MissionCount, run.MissionsWon, turns.Count, Math.Round(session.Seconds / 60, 1), session.Errors, turns);
+        double minutes = Math.Round(session.Seconds / 60, 1);
+        return new CampaignReport(run.MissionCount, run.MissionsWon, turns.Count, minutes, session.Errors, turns);
     }
 
     /// <summary>Shops, fights the battle that is due, and collects its rewards.</summary>

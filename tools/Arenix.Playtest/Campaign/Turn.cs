@@ -9,5 +9,6 @@ internal sealed record Turn(int Mission, bool IsDuel, int Purchases, int PlayerU
 
     public override string ToString() =>
         $"{(IsDuel ? "duel" : $"mission {Mission}"),-10} {Battle.Outcome,-4} {Battle.Seconds,5:F0} s {Battle.Kills,4} kills "
-        + $"{Battle.LevelUps,2} level-ups  after {Purchases} purchases: {PlayerUpgrades} upgrades, robot {RobotUpgrades} and {Skills} skills";
+        + $"{Battle.LevelUps,2} level-ups  after {Purchases} purchases: "
+        + $"{PlayerUpgrades} upgrades, robot {RobotUpgrades} and {Skills} skills";
 }

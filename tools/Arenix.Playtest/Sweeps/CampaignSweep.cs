@@ -15,7 +15,8 @@ internal sealed class CampaignSweep(List<CampaignReport> campaigns) : IReport
     public int[] Minutes => Spread.Of(campaigns, campaign => campaign.Minutes);
 
     /// <summary>The share of the battles after which the player bought something.</summary>
-    public int[] PurchasePercent => Spread.Of(campaigns, campaign => 100 * campaign.Turns.Skip(1).Average(turn => Math.Sign(turn.Purchases)));
+    public int[] PurchasePercent =>
+        Spread.Of(campaigns, campaign => 100 * campaign.Turns.Skip(1).Average(turn => Math.Sign(turn.Purchases)));
 
     public int[] Duels => Spread.Of(campaigns, campaign => campaign.Turns.Count(turn => turn.IsDuel));
 
@@ -37,17 +38,19 @@ internal sealed class CampaignSweep(List<CampaignReport> campaigns) : IReport
 
     private IEnumerable<Turn> Turns => campaigns.SelectMany(campaign => campaign.Turns);
 
-    private IEnumerable<BattleReport> Wins => Turns.Where(turn => !turn.IsDuel && turn.Battle.IsWon()).Select(turn => turn.Battle);
+    private IEnumerable<BattleReport> Wins =>
+        Turns.Where(turn => !turn.IsDuel && turn.Battle.IsWon()).Select(turn => turn.Battle);
 
     /// <summary>Also tells, in a line for each mission, how often it was tried and with what gear.</summary>
     public static CampaignSweep Play(int firstSeed, int seeds, PlayerKind player, TextWriter diary)
     {
-        var sweep = new CampaignSweep(
-            [.. Enumerable.Range(firstSeed, seeds).Select(seed => CampaignRun.Play(seed, CampaignRun.MostBattles, TextWriter.Null, player))]);
+        var sweep = new CampaignSweep([.. Enumerable.Range(firstSeed, seeds)
+            .Select(seed => CampaignRun.Play(seed, CampaignRun.MostBattles, TextWriter.Null, player))]);
         foreach (IGrouping<int, Turn> tries in sweep.Turns.Where(turn => !turn.IsDuel).GroupBy(turn => turn.Mission))
         {
-            diary.WriteLine($"mission {tries.Key,2}: {tries.Count(),3} tries, usually with {Spread.Median(tries, turn => turn.PlayerUpgrades),2} "
-                + $"upgrades, the robot with {Spread.Median(tries, turn => turn.RobotUpgrades),2} "
+            diary.WriteLine($"mission {tries.Key,2}: {tries.Count(),3} tries, "
+                + $"usually with {Spread.Median(tries, turn => turn.PlayerUpgrades),2} upgrades, "
+                + $"the robot with {Spread.Median(tries, turn => turn.RobotUpgrades),2} "
                 + $"and {Spread.Median(tries, turn => turn.Skills),2} skills");
         }
 

@@ -8,5 +8,6 @@ internal static class Spread
             ? [sorted[0], sorted[sorted.Length / 2], sorted[^1]]
             : [];
 
-    public static int Median<T>(IEnumerable<T> items, Func<T, double> figure) => Of(items, figure) is [_, var median, _] ? median : 0;
+    public static int Median<T>(IEnumerable<T> items, Func<T, double> figure) =>
+        Of(items, figure) is [_, var median, _] ? median : 0;
 }
