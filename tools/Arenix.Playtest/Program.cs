@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
+using Arenix.Content.Scenes;
 using Arenix.Desktop;
-using Arenix.Game.Shell;
 using Arenix.Playtest;
 using Arenix.Playtest.Battles;
 using Arenix.Playtest.Bench;
@@ -9,6 +9,7 @@ using Arenix.Playtest.Campaign;
 using Arenix.Playtest.Endurance;
 using Arenix.Playtest.Monkey;
 using Arenix.Playtest.Sweeps;
+using static Arenix.Game.Shell.ApplicationStateManager;
 
 var seed = new Option<int>("--seed") { Description = "The seed of the game and of the player", DefaultValueFactory = _ => 1 };
 var mode = new Option<MatchKind>("--mode") { Description = "The kind of battle", Required = true };
@@ -19,6 +20,7 @@ var minutes = new Option<int>("--minutes") { Description = "How long to play, in
 var battles = new Option<int>("--battles") { Description = "When to give up", DefaultValueFactory = _ => CampaignRun.MostBattles };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, from --seed up", DefaultValueFactory = _ => 20 };
 var chatUrl = new Option<string>("--chat-url") { Description = "A stand-in for the chat service, which turns the chat on" };
+var enemies = new Option<int>("--enemies") { Description = "The size of the crowd", DefaultValueFactory = _ => 350 };
 seeds.Validators.Add(RequirePositive);
 mission.Validators.Add(RequirePositive);
 minutes.Validators.Add(RequirePositive);
@@ -37,21 +39,22 @@ RootCommand root = new("Plays the real game without a window, through the player
     Verb("endure", "Plays 50 battles in one run of the game, and measures what they leave behind", [seed], parsed =>
         EnduranceRun.Play(parsed.GetValue(seed), battles: 50, Console.Out)),
     Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure(Console.Out)),
-    CrowdWindow(),
+    WindowVerb("crowd", "Shows the benchmark's battle in a window", [enemies], SceneName.GamePlay, parsed =>
+        new CrowdedBattle(parsed.GetValue(enemies))),
+    WindowVerb("tour", "Looks into every mission and a duel in a window", [], BootScene.Name, _ => new Tour()),
 };
 return root.Parse(args).Invoke();
 
 BattleSetup SetupOf(ParseResult parsed) =>
     new(parsed.GetValue(mode), parsed.GetValue(mission), parsed.GetValue(seed), parsed.GetValue(player), parsed.GetValue(gear));
 
-static Command CrowdWindow()
+static Command WindowVerb(string name, string description, Option[] options, string scene, Func<ParseResult, IApplication> create)
 {
-    var enemies = new Option<int>("--enemies") { Description = "The size of the crowd", DefaultValueFactory = _ => 350 };
-    var folder = new Option<string>("--data-dir") { Description = "Where the log goes", Required = true };
-    var verb = new Command("crowd", "Shows the benchmark's battle in a window. The log's last line has the frame rate") { enemies, folder };
-    verb.SetAction(parsed => DesktopHost.Run(
-        ["--scene", ApplicationStateManager.SceneName.GamePlay, "--seed", "1", "--data-dir", parsed.GetRequiredValue(folder)],
-        new CrowdedBattle(parsed.GetValue(enemies))));
+    var folder = new Option<string>("--data-dir") { Description = "Where the save and the log go", Required = true };
+    var verb = new Command(name, $"{description}. The log's last line has the frame rate and the memory") { folder };
+    Array.ForEach(options, verb.Options.Add);
+    verb.SetAction(parsed =>
+        DesktopHost.Run(["--scene", scene, "--seed", "1", "--data-dir", parsed.GetRequiredValue(folder)], create(parsed)));
     return verb;
 }
 
