@@ -63,9 +63,11 @@ internal sealed class GameSession : IDisposable
     public bool IsInHangar => Scenes.ActiveName == ApplicationStateManager.SceneName.MetaGame;
 
     /// <summary>The game popup in front, if any is open.</summary>
-    public SceneObject? TopPopup => Scenes.Container.IsBound<ShowPopupTool>() && Scenes.Container.Resolve<ShowPopupTool>().SceneObject.Children is [.., var popup]
-        ? popup
-        : null;
+    public SceneObject? TopPopup =>
+        Scenes.Container.IsBound<ShowPopupTool>()
+        && Scenes.Container.Resolve<ShowPopupTool>().SceneObject.Children is [.., var popup]
+            ? popup
+            : null;
 
     /// <summary>A screen point for each thing that a click would do something to.</summary>
     public List<Vector2> Clickables() =>

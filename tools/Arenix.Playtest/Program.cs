@@ -18,7 +18,7 @@ var player = new Option<PlayerKind>("--player") { Description = "Who plays", Def
 var gear = new Option<GearKind>("--gear") { Description = "The suits and skills", DefaultValueFactory = _ => GearKind.Usual };
 var minutes = new Option<int>("--minutes") { Description = "How long to play, in game time", DefaultValueFactory = _ => 10 };
 var battles = new Option<int>("--battles") { Description = "When to give up", DefaultValueFactory = _ => CampaignRun.MostBattles };
-var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, from --seed up", DefaultValueFactory = _ => 20 };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds, from --seed up", DefaultValueFactory = _ => 20 };
 var chatUrl = new Option<string>("--chat-url") { Description = "A stand-in for the chat service, which turns the chat on" };
 var enemies = new Option<int>("--enemies") { Description = "The size of the crowd", DefaultValueFactory = _ => 350 };
 seeds.Validators.Add(RequirePositive);

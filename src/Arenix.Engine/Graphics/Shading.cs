@@ -1,6 +1,8 @@
 namespace Arenix.Engine.Graphics;
 
-/// <summary>The least work that gives a batch its look. A host that draws all batches as textured gets the same picture.</summary>
+/// <summary>
+/// The least work that gives a batch its look. A host that draws all batches as textured gets the same picture.
+/// </summary>
 public enum Shading
 {
     Textured,

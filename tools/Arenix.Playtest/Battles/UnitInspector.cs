@@ -5,7 +5,9 @@ using Arenix.Game.Units;
 
 namespace Arenix.Playtest.Battles;
 
-/// <summary>Logs an error for what the game itself wouldn't notice: a unit outside the arena, or a joint that has come apart.</summary>
+/// <summary>
+/// Logs an error for what the game itself wouldn't notice: a unit outside the arena, or a joint that has come apart.
+/// </summary>
 internal sealed class UnitInspector(SceneManager scenes)
 {
     private const int FramesBetweenInspections = 10;
@@ -34,7 +36,8 @@ internal sealed class UnitInspector(SceneManager scenes)
             root.CollectInChildren(_joints);
         }
 
-        foreach (UnitBehaviour unit in _units.Where(unit => !ArenaLayout.Inside.Expanded(WallTolerance).Contains(unit.Transform.Position)))
+        Rect arena = ArenaLayout.Inside.Expanded(WallTolerance);
+        foreach (UnitBehaviour unit in _units.Where(unit => !arena.Contains(unit.Transform.Position)))
         {
             Log.Error($"A unit has left the arena, at {unit.Transform.Position}.", unit);
         }

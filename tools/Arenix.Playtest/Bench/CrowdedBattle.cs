@@ -5,7 +5,9 @@ using Arenix.Playtest.Battles;
 
 namespace Arenix.Playtest.Bench;
 
-/// <summary>The real game, set up for a mission that never ends: eight suited units, all weapons, and a crowd of a fixed size.</summary>
+/// <summary>
+/// The real game, set up for a mission that never ends: eight suited units, all weapons, and a crowd of a fixed size.
+/// </summary>
 internal sealed class CrowdedBattle(int enemies) : IApplication
 {
     private const int SuitedEnemies = 6;

@@ -17,7 +17,8 @@ internal sealed class Monkey
     private const float ChanceToAwaitAMatch = 0.3f;
 
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.None])];
-    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (960, 540), (1024, 768), (2560, 1080), (3840, 2160), (200, 900)];
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(1280, 720), (960, 540), (1024, 768), (2560, 1080), (3840, 2160), (200, 900)];
 
     private readonly GameSession _session;
     private readonly Action[] _habits;
@@ -106,7 +107,9 @@ internal sealed class Monkey
         }
     }
 
-    /// <summary>What no player can do. Without it a monkey would hardly reach a win, the later missions or an infection.</summary>
+    /// <summary>
+    /// What no player can do. Without it a monkey would hardly reach a win, the later missions or an infection.
+    /// </summary>
     private void FindFortune()
     {
         if (!_session.IsInHangar || _session.TopPopup is not null || !Random.Passes(0.6f))
