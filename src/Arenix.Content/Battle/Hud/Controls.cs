@@ -54,10 +54,11 @@ internal static class Controls
             AddHint(keys, "Aim at a foe to fire", hint => hint.Sized(28f, 28f).AsIcon("glyphs/mouse"));
             AddHint(keys, "Stand still to shield", hint => hint.Sized(12f, 28f).AsIcon("units/shield", Palette.Accent));
 
-            SceneObject legend = AddHintPanel(line, "Bars").FadingAfter(LegendSeconds);
-            AddHint(legend, "Health", hint => hint.Sized(32f, 12f).AsBar(Palette.Health));
-            AddHint(legend, "Jet fuel", hint => hint.Sized(32f, 12f).AsBar(Palette.Money));
-            AddHint(legend, "Shield", hint => hint.Sized(32f, 12f).AsBar(Palette.Accent));
+            SceneObject legend = AddHintPanel(line, "Legend").FadingAfter(LegendSeconds);
+            AddHint(legend, "Health", hint => hint.Sized(28f, 12f).AsBar(Palette.Health));
+            AddHint(legend, "Jet fuel", hint => hint.Sized(28f, 12f).AsBar(Palette.Money));
+            AddHint(legend, "Shield", hint => hint.Sized(28f, 12f).AsBar(Palette.Accent));
+            AddHint(legend, "Level up", hint => hint.Sized(28f, 32f).AsIcon("pickups/bonus"));
             return line.Add(new KeyboardInputSystem());
         }
 

@@ -18,7 +18,7 @@ public static class RewardPopups
         PopupFrame frame = NewFrame(PopupName.MissionRewards, "Mission rewards", lines: 3);
         return Finish(frame, new MissionRewardsPopup(
             AddLine(frame, 0, "icons/skull", "Bounty", Palette.Money),
-            AddLine(frame, 1, "icons/missions", "Mission completed", Palette.Money),
+            AddLine(frame, 1, "icons/missions", "Victory bonus", Palette.Money),
             AddPointsLine(frame, 2)));
     }
 
