@@ -1,6 +1,6 @@
-using Arenix.Content.Battle;
-using Arenix.Content.Battle.Suits;
 using Arenix.Content.Scenes;
+using Arenix.Content.Templates.Battle;
+using Arenix.Content.Templates.Battle.Suits;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Content;

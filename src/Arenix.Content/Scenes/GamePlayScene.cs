@@ -1,9 +1,9 @@
-using Arenix.Content.Battle;
-using Arenix.Content.Battle.Arena;
-using Arenix.Content.Battle.Effects;
-using Arenix.Content.Battle.Hud;
-using Arenix.Content.Battle.LevelUp;
-using Arenix.Content.Battle.Waves;
+using Arenix.Content.Templates.Battle;
+using Arenix.Content.Templates.Battle.Arena;
+using Arenix.Content.Templates.Battle.Effects;
+using Arenix.Content.Templates.Battle.Hud;
+using Arenix.Content.Templates.Battle.LevelUp;
+using Arenix.Content.Templates.Battle.Waves;
 using Arenix.Content.Templates.Meta;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;

@@ -1,4 +1,4 @@
-using Arenix.Content.Battle.Arena;
+using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Arenix.Game.Data;

@@ -1,4 +1,4 @@
-using Arenix.Content.Battle;
+using Arenix.Content.Templates.Battle;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Data;

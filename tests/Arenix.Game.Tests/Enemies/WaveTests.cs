@@ -1,5 +1,5 @@
 using Arenix.Content;
-using Arenix.Content.Battle.Arena;
+using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Data;

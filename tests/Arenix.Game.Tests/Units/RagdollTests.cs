@@ -1,4 +1,4 @@
-using Arenix.Content.Battle.Arena;
+using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Scenes;

@@ -1,4 +1,4 @@
-using Arenix.Content.Battle;
+using Arenix.Content.Templates.Battle;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Scenes;
 using Arenix.Game.Shooting;

@@ -1,4 +1,4 @@
-using Arenix.Content.Battle;
+using Arenix.Content.Templates.Battle;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
 using Arenix.Game.Arena;

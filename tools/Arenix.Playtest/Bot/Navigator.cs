@@ -1,4 +1,4 @@
-using Arenix.Content.Battle;
+using Arenix.Content.Templates.Battle;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
 using Arenix.Game.Arena;

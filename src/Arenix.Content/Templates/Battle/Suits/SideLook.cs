@@ -1,0 +1,66 @@
+using Arenix.Content.Theme;
+using Arenix.Engine.Graphics;
+using Arenix.Engine.UI;
+using Arenix.Game.Data;
+using Arenix.Game.Units;
+
+namespace Arenix.Content.Templates.Battle.Suits;
+
+/// <summary>
+/// Paints a unit in the colour of its side, which is known only once it is spawned: a simulated opponent wears one of our
+/// suits, so it is also stained red and drawn behind our units.
+/// </summary>
+/// <param name="unit">The unit.</param>
+/// <param name="skin">Its pictures.</param>
+/// <param name="shield">Its shield's pictures.</param>
+/// <param name="halo">The glow behind it while it lives.</param>
+/// <param name="marker">Points out the player, and is a skull over a simulated opponent.</param>
+internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] shield, SpriteRenderer halo, Image marker)
+    : Component
+{
+    private static readonly Color FoeStain = new(1f, 0.72f, 0.66f);
+    private static readonly Color FoeLight = new(1f, 0.12f, 0.06f, 0.6f);
+
+    public static Color ColorOf(UnitBehaviour unit) => unit.UnitType switch
+    {
+        UnitType.Player => Palette.Accent,
+        UnitType.AIRobot => Palette.Violet,
+        _ => Palette.Danger,
+    };
+
+    public static SpriteRenderer AddHalo(SceneObject torso) =>
+        torso.AddChild("Halo", new Vector2(0f, 0.8f)).Add(new SpriteRenderer(Runtime.Current.Sprites["effects/glow"])
+        {
+            Color = Color.White.WithAlpha(0.45f),
+            IsGlow = true,
+            Size = new Vector2(7f, 8.5f),
+            SortingOrder = WorldOrder.AimCones,
+        });
+
+    protected override void OnStart()
+    {
+        marker.Enabled = unit.IsPlayer || unit.IsFake;
+        Array.ForEach([.. shield, halo, marker], accent => accent.Color = ColorOf(unit).WithAlpha(accent.Color.A));
+        if (unit.IsFake)
+        {
+            MarkAsFoe();
+        }
+    }
+
+    protected override void OnFrame() => halo.Enabled = !unit.IsDied;
+
+    private void MarkAsFoe()
+    {
+        foreach (SpriteRenderer piece in skin)
+        {
+            piece.Color *= FoeStain;
+            piece.SortingOrder = WorldOrder.EnemyUnits;
+        }
+
+        // A tint can only darken a blue or green suit, so the red is added as light from the front.
+        halo.SortingOrder = WorldOrder.EnemyUnits + 1;
+        halo.Color = FoeLight;
+        marker.Sprite = Runtime.Current.Sprites["icons/skull"];
+        marker.Transform.LocalRotation = 0f;
+    }
+}
