@@ -11,8 +11,8 @@ internal static class Loadout
     // By mission, the medians that `campaigns` reports: the gear upgrades of each wearer, and the skills learned.
     private static readonly (int Player, int Robot, int Skills)[] Usual =
     [
-        (0, 1, 2), (2, 3, 6), (4, 4, 8), (5, 6, 11), (7, 8, 13), (10, 10, 16),
-        (12, 12, 18), (13, 14, 21), (15, 15, 22), (16, 17, 24), (18, 18, 26), (19, 21, 26),
+        (0, 1, 2), (2, 3, 5), (4, 4, 8), (6, 5, 11), (7, 7, 13), (9, 9, 15),
+        (12, 12, 18), (13, 14, 21), (15, 15, 23), (17, 17, 24), (18, 19, 26), (19, 20, 26),
     ];
 
     public static void Apply(PlayerData record, GameTuning tuning, int mission, GearKind gear)

@@ -14,6 +14,10 @@ internal sealed class Tactics(GameSession session, Reflexes reflexes)
     private const float FarthestGrenade = 20f;
     private const float ChanceToChangeDodge = 0.1f;
 
+    // In glances. Across the corner of a crate two units can see each other for ever, with neither gun able to fire.
+    private const int LongestStandoff = 60;
+    private const int GlancesToMoveOn = 10;
+
     // How much nearer than it is an opponent counts when the bot picks its target.
     private const float PullOfSuit = 12f;
     private const float PullOfLastTarget = 5f;
@@ -23,6 +27,7 @@ internal sealed class Tactics(GameSession session, Reflexes reflexes)
     private readonly Eyes _eyes = new(session);
     private UnitBehaviour? _target;
     private Vector2 _dodge = Vector2.UnitX;
+    private int _glancesOfStandoff;
 
     private UnitBehaviour Self => _units.PlayerBehaviour!.UnitBehaviour;
 
@@ -68,6 +73,7 @@ internal sealed class Tactics(GameSession session, Reflexes reflexes)
             return ShieldOrDodge();
         }
 
+        _glancesOfStandoff = isInReach ? _glancesOfStandoff : 0;
         if (_eyes.NearestPickup(Here) is { } pickup && (quarry is null || Vector2.Distance(Here, pickup) < WorthADetour))
         {
             return _navigator.KeysToward(Body, pickup);
@@ -78,7 +84,9 @@ internal sealed class Tactics(GameSession session, Reflexes reflexes)
 
     private Vector2 ShieldOrDodge()
     {
-        if (!Body.IsFlying && Self.SceneObject.GetInChildren<ShieldView>().Hp > 0f)
+        bool canShield = !Body.IsFlying && Self.SceneObject.GetInChildren<ShieldView>().Hp > 0f;
+        _glancesOfStandoff = canShield && _glancesOfStandoff < LongestStandoff + GlancesToMoveOn ? _glancesOfStandoff + 1 : 0;
+        if (canShield && _glancesOfStandoff < LongestStandoff)
         {
             return Vector2.Zero;
         }
