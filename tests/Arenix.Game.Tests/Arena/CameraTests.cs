@@ -10,9 +10,9 @@ namespace Arenix.Game.Tests.Arena;
 public sealed class CameraTests
 {
     [Theory]
-    [InlineData(-40f, -25f)]
-    [InlineData(40f, 25f)]
-    public void In_a_corner_the_view_holds_the_player_and_little_of_the_hull(float x, float y)
+    [InlineData(-45f, -26f)]
+    [InlineData(45f, 26f)]
+    public void In_a_corner_the_view_holds_the_player_with_room_to_spare_and_little_of_the_hull(float x, float y)
     {
         using var battle = new StagedBattle(
             BattleMode.None, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0f, 100f));
@@ -21,8 +21,8 @@ public sealed class CameraTests
         battle.Host.RunSeconds(0.5f);
 
         Rect view = Camera.Main!.VisibleBounds;
-        Assert.True(view.Contains(battle.Player.Transform.Position));
-        Assert.Equal(view, view.Intersection(ArenaLayout.Inside.Expanded(6f)));
+        Assert.True(view.Expanded(-5f).Contains(battle.Player.Transform.Position));
+        Assert.Equal(view, view.Intersection(ArenaLayout.Inside.Expanded(7f)));
     }
 
     [Theory]

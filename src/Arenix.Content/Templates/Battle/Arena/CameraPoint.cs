@@ -6,7 +6,8 @@ namespace Arenix.Content.Templates.Battle.Arena;
 /// </summary>
 public sealed class CameraPoint : Component
 {
-    private const float Clearance = 11f;
+    // No more, or a unit on the floor that aims upward stands behind the HUD's bottom line.
+    private const float Clearance = 10f;
 
     private Vector2 _restPosition;
 

@@ -5,7 +5,8 @@ namespace Arenix.Content.Templates.Battle.Arena;
 /// <summary>The floor, the ceiling and the two walls, with enough plating behind them to fill the widest window.</summary>
 internal static class Hull
 {
-    private const float Thickness = 8f;
+    // The camera shows a quarter of a wall's thickness, which keeps a unit at the wall off the screen's edge.
+    private const float Thickness = 24f;
     private const float Tile = 4f;
     private const float SidePlating = 20f;
     private const float EndPlating = 20f;

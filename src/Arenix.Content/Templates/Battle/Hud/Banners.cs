@@ -36,7 +36,7 @@ internal static class Banners
             var reach = new Insets(Top: -Raise - (BandHeight / 2f), Bottom: Raise - (BandHeight / 2f));
             SceneObject band = canvas.AddRect(text)
                 .StretchBetween(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), reach).Deactivated();
-            band.Add(Plain(Palette.Sky.WithAlpha(0.82f)));
+            band.Add(Plain(Palette.Sky));
             band.AddRect("Upper trim").AnchorTop(TrimHeight).Add(Plain(color));
             band.AddRect("Lower trim").AnchorBottom(TrimHeight).Add(Plain(color));
             band.AddRect("Glow").Sized(880f, BandHeight).Add(

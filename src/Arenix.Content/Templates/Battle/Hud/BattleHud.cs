@@ -21,12 +21,14 @@ public sealed class BattleHud
         Canvas.Add(new BlackScreen(Canvas.AddRect("Fade").Stretch()
             .Add(new Image { Color = Color.Black.WithAlpha(0f), IsRaycastTarget = false })));
 
+        // These bring banners of their own, which the timer's result has to cover.
+        Canvas.Add(new GameRoundText(Canvas.AddRoundBanner()));
+        Canvas.AddTallies();
+
         SceneObject topCenter = Canvas.AddRect("Top centre").Place(Anchor.Top, 0f, -Margin, 480f, 0f)
             .Column(spacing: 8f, stretch: false).FitContent(width: false).With(new SeeThrough());
         AddTimer(topCenter);
         LevelSlot = topCenter.AddRect("Level slot").Sized(400f, 96f);
-        Canvas.Add(new GameRoundText(Canvas.AddRoundBanner()));
-        Canvas.AddTallies();
 
         Canvas.AddLeaveButton();
         Canvas.AddWeaponButtons();
