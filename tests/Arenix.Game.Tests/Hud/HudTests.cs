@@ -96,7 +96,7 @@ public sealed class HudTests
         StagedBattle.Pin(battle.Robot, new Vector2(40f, -12f));
         battle.Host.RunFrames(2);
         Assert.True(pointer.SceneObject.GetInChildren<Image>().Enabled);
-        Assert.InRange(Camera.Main!.WorldToViewport(pointer.Transform.Position).X, 0.85f, 0.99f);
+        Assert.InRange(Camera.Main!.WorldToViewport(pointer.Transform.Position).X, 0.8f, 0.99f);
 
         battle.Kill(battle.Robot);
         Assert.False(battle.Game.Has<RobotPointer>());

@@ -14,8 +14,8 @@ internal static class OffScreenPointer
         pointer.Add(new Image(Runtime.Current.Sprites["glyphs/disc"]) { Color = Palette.Outline.WithAlpha(0.7f) });
         Image arrow = pointer.AddRect("Arrow").Stretch(0.3f).Add(new Image(Runtime.Current.Sprites["glyphs/arrow"]));
 
-        // Far enough from the screen's edge not to slip under the HUD.
-        pointer.Add(new RobotPointer(arrow, Palette.Violet, Palette.Danger, offsetCoeff: 0.78f));
+        // Far enough from the screen's edge to pass below a mission's level bar and beside the weapon buttons.
+        pointer.Add(new RobotPointer(arrow, Palette.Violet, Palette.Danger, offsetCoeff: 0.66f));
         pointer.Add(new RotateTowards(pointer.Transform));
     }
 }
