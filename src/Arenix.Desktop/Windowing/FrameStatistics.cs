@@ -7,6 +7,10 @@ namespace Arenix.Desktop.Windowing;
 /// <summary>Logs how soon the window drew and how well it kept up, so that speed can be measured on any machine.</summary>
 internal sealed class FrameStatistics
 {
+    // The first seconds go into loading pictures and compiling code, and say nothing of how the game runs after them.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+
+    private (long Frames, TimeSpan Time) _warmUp;
     private long _frames;
     private TimeSpan _playTime;
     private TimeSpan _slowestFrame;
@@ -24,7 +28,15 @@ internal sealed class FrameStatistics
         }
 
         _playTime += length;
-        _slowestFrame = length > _slowestFrame ? length : _slowestFrame;
+        if (_warmUp.Time < WarmUp)
+        {
+            _warmUp = (_frames, _playTime);
+        }
+        else if (length > _slowestFrame)
+        {
+            _slowestFrame = length;
+        }
+
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         (_allocatedInLastFrame, _allocatedSoFar) = (allocated - _allocatedSoFar, allocated);
     }
@@ -32,10 +44,11 @@ internal sealed class FrameStatistics
     public void LogSummary(DrawList lastFrame)
     {
         using var process = Process.GetCurrentProcess();
-        double rate = _playTime > TimeSpan.Zero ? _frames / _playTime.TotalSeconds : 0;
+        double rate = _playTime > _warmUp.Time ? (_frames - _warmUp.Frames) / (_playTime - _warmUp.Time).TotalSeconds : 0;
         Log.Info(
-            $"{_frames} frames, {rate:F1} frames a second, slowest {_slowestFrame.TotalMilliseconds:F0} ms, "
-            + $"peak memory {process.PeakWorkingSet64 >> 20} MB. Last frame: {lastFrame.Batches.Length} draw calls, "
-            + $"{lastFrame.Indices.Length / 3} triangles, {_allocatedInLastFrame} bytes allocated.");
+            $"{_frames} frames. After the first {WarmUp.TotalSeconds} s: {rate:F1} frames a second, "
+            + $"slowest {_slowestFrame.TotalMilliseconds:F0} ms. Peak memory {process.PeakWorkingSet64 >> 20} MB. "
+            + $"Last frame: {lastFrame.Batches.Length} draw calls, {lastFrame.Indices.Length / 3} triangles, "
+            + $"{_allocatedInLastFrame} bytes allocated.");
     }
 }
