@@ -166,7 +166,8 @@ public sealed class RagdollKitTests : IDisposable
     [Fact]
     public void A_platform_turns_back_exactly_at_both_ends()
     {
-        Transform platform = Scenes.Spawn(new SceneObject("Platform")).Add(new MovingPlatform(Vector2.UnitX, speed: 7f)).Transform;
+        Transform platform = Scenes.Spawn(new SceneObject("Platform"))
+            .Add(new MovingPlatform(Vector2.UnitX, speed: 7f)).Transform;
 
         Assert.True(Host.RunUntil(() => platform.Position.X == 1f, withinSeconds: 0.2f));
         Assert.True(Host.RunUntil(() => platform.Position.X == 0f, withinSeconds: 0.2f));

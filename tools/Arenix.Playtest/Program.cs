@@ -17,7 +17,11 @@ var mission = new Option<int>("--mission") { Description = "How far the player h
 var player = new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Bot };
 var gear = new Option<GearKind>("--gear") { Description = "The suits and skills", DefaultValueFactory = _ => GearKind.Usual };
 var minutes = new Option<int>("--minutes") { Description = "How long to play, in game time", DefaultValueFactory = _ => 10 };
-var battles = new Option<int>("--battles") { Description = "When to give up", DefaultValueFactory = _ => CampaignRun.MostBattles };
+var battles = new Option<int>("--battles")
+{
+    Description = "When to give up",
+    DefaultValueFactory = _ => CampaignRun.MostBattles,
+};
 var seeds = new Option<int>("--seeds") { Description = "How many seeds, from --seed up", DefaultValueFactory = _ => 20 };
 var chatUrl = new Option<string>("--chat-url") { Description = "A stand-in for the chat service, which turns the chat on" };
 var enemies = new Option<int>("--enemies") { Description = "The size of the crowd", DefaultValueFactory = _ => 350 };

@@ -51,7 +51,8 @@ public static class ModePopups
             stand.AddAt("Mark", -4f, 144f, 48f, 56f).AsText("?", TextStyle.Title with { Size = 44f }, color: Palette.Danger);
         }
 
-        frame.Body.AddRect("Status").AnchorTop(40f, new Insets(Top: 304f)).AsText("Searching for opponents…", TextStyle.Heading);
+        frame.Body.AddRect("Status").AnchorTop(40f, new Insets(Top: 304f))
+            .AsText("Searching for opponents…", TextStyle.Heading);
         Label timer = view.AddAt("Timer", 0f, -88f, 160f, 48f).AsText("", TextStyle.Number with { Size = 36f });
         var popup = new FakePvPPopup(timer);
         frame.Body.AddRect("Cancel").Place(Anchor.Bottom, 0f, 0f, 224f, 56f).AsButton("Cancel").Button.Clicked += popup.Close;
