@@ -1,6 +1,7 @@
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
+using Arenix.Game.Rounds;
 using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 using Arenix.Game.Shooting;
@@ -29,6 +30,9 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
     [Inject] private readonly PlayerData _playerData = null!;
     [Inject] private readonly CameraShaker _cameraShaker = null!;
     [Inject] private readonly HapticService _hapticService = null!;
+
+    // A scene without round rules (a sample, a proving ground) pays every death.
+    [Inject(IsOptional = true)] private readonly GameRoundHandler? _gameRoundHandler = null;
 
     private GameObjectPool? _gameObjectPool;
     private float _recoveryDelayTimer;
@@ -171,7 +175,9 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
 
     private void Die(BulletData bulletData)
     {
-        if (IsEnemy && bulletData.UnitBehaviour is { } killer && _playerData.BattleMode != BattleMode.FriendlyMatch)
+        // Asked before the death is announced, since the kill that decides the battle still pays.
+        bool pays = IsEnemy && _gameRoundHandler is not { IsDecided: true };
+        if (pays && bulletData.UnitBehaviour is { } killer && _playerData.BattleMode != BattleMode.FriendlyMatch)
         {
             _playerData.IntelligencePointsRewards += killer.IsPlayer ? PointsForPlayersKill : PointsForOtherKill;
         }
@@ -180,7 +186,7 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
         _followTargetCanvas?.Enabled = true;
         EventBus.singleton.Send(new UnitDied { UnitBehaviour = this, BulletData = bulletData });
 
-        if (IsEnemy)
+        if (pays)
         {
             _playerData.DefeatedRobotsReward += Config.Reward;
         }

@@ -17,7 +17,9 @@ public sealed class MissionRulesTests
         battle.Kill(battle.NextEnemy(), by: battle.Player);
         battle.Kill(battle.NextEnemy(), by: battle.Robot);
         Assert.Null(battle.Result);
+        int bounty = battle.Record.DefeatedRobotsReward;
         battle.Kill(battle.NextEnemy());
+        Assert.True(battle.Record.DefeatedRobotsReward > bounty, "the deciding kill pays its bounty");
         battle.Kill(battle.Player);
         battle.Game.Get<GameRoundHandler>().FinishGame(isWin: false);
 
@@ -46,6 +48,7 @@ public sealed class MissionRulesTests
         Assert.Contains("DEFEAT", battle.Texts);
         Assert.Equal((1, 1, 0), (battle.Record.MissionID, battle.Record.MissionTries, battle.Record.VictoryCounter));
         Assert.False(battle.Record.WasMissionPassedSuccessfully);
+        Assert.Equal((0, 0), (battle.Record.IntelligencePointsRewards, battle.Record.DefeatedRobotsReward));
     }
 
     [Theory]
