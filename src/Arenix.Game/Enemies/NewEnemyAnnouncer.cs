@@ -16,10 +16,7 @@ public sealed class NewEnemyAnnouncer : Component
     protected override void OnStart()
     {
         EnemyConfig? kind = NewEnemyPopup.FindNewKind(_playerData, _enemyConfigs);
-
-        // Whoever has won a mission knows the first level's kinds, also after a new start of the game.
-        bool isKnown = _playerData is { LevelIndex: 1, MissionID: > 1 };
-        if (_enemiesSpawner.HasWaves && kind is not null && !isKnown && Introduced.Value.Add(kind))
+        if (_enemiesSpawner.HasWaves && kind is not null && Introduced.Value.Add(kind))
         {
             _showPopupTool.ShowPopup(NewEnemyPopup.PopupName);
         }

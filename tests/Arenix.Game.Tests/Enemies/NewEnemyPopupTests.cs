@@ -44,15 +44,15 @@ public sealed class NewEnemyPopupTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void The_first_level_is_introduced_only_until_a_mission_is_won(int mission, bool opens)
+    [InlineData(1)]
+    [InlineData(7)]
+    public void The_first_level_is_introduced_in_every_run_whatever_mission_is_next(int mission)
     {
         using TestGame game = Start(BattleMode.Mission, level: 1, mission);
 
         game.Host.RunFrames(2);
 
-        Assert.Equal(opens, game.Has<NewEnemyPopup>());
+        Assert.True(game.Has<NewEnemyPopup>());
     }
 
     [Fact]
