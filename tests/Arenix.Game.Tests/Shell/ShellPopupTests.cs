@@ -1,4 +1,5 @@
 using Arenix.Content.Templates.Shell;
+using Arenix.Engine.Input;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell;
@@ -23,6 +24,21 @@ public sealed class ShellPopupTests
         {
             Answer(game, "Ok");
             Assert.Equal([next], OpenTitles(game));
+        }
+    }
+
+    [Fact]
+    public void The_back_key_closes_only_the_top_popup()
+    {
+        using var game = TestGame.InMeta();
+        Show(game, "under");
+        Show(game, "top", force: true);
+
+        foreach (string[] left in (string[][])[["under"], []])
+        {
+            game.Host.Input.Tap(Key.Escape);
+            game.Host.RunSeconds(1f);
+            Assert.Equal(left, OpenTitles(game));
         }
     }
 

@@ -1,6 +1,7 @@
 using Arenix.Content.Theme;
 using Arenix.Engine.UI;
 using Arenix.Game.Shell.Popups;
+using QModules.Buttons;
 
 namespace Arenix.Content.Templates.Shell;
 
@@ -23,8 +24,9 @@ public sealed class ShellPopups
             .AsPanel(Surfaces.Flat(Palette.Raised), 21f);
         _title = header.AddRect("Title").Stretch(new Insets(24f, 0f, 72f)).AsText(title, TextStyle.Title, Anchor.Left);
         PopupCloseButton close = header.Add(new PopupCloseButton());
+        _root.Add(new BackKeySink());
         header.AddRect("Close").Place(Anchor.Right, -12f, 0f, 48f, 48f).AsIconButton("glyphs/close", Tone.Danger)
-            .Button.Clicked += close.CloseButtonPressed;
+            .Root.Add(new QButtonUI(respondToBackButton: true)).OnTap += close.CloseButtonPressed;
 
         SceneObject body = _root.AddRect("Body").Column(padding: 32f);
         SceneObject line = body.AddRect("Line").Row();
