@@ -11,8 +11,9 @@ public abstract class AUserConsentPopup : Component
 
     public void Close(EConsent consent)
     {
-        m_closed.SetCompleted();
+        // The choice is stored first, so that whatever the completion wakes reads it.
         this.consent = consent;
+        m_closed.SetCompleted();
     }
 
     internal Task WaitUntilClosed() => m_closed.task;
