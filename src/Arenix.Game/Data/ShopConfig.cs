@@ -1,6 +1,9 @@
 namespace Arenix.Game.Data;
 
-/// <summary>The suits on sale for both sides. A look-up takes the first entry of a type, and throws when there is none.</summary>
+/// <summary>
+/// The suits on sale for both sides. A look-up takes the first entry of a type. A suit without a title is shown
+/// without one; without a price or a configuration it can't be sold, and the look-up throws.
+/// </summary>
 public sealed class ShopConfig
 {
     public List<ShopTitle> ShopTitles = [];
@@ -16,7 +19,7 @@ public sealed class ShopConfig
     public static int GetAttack(List<ShopSuitItem> items, ShopSuits type) =>
         (int)GetConfig(items, type).ShootingUnitData.ShootingData.BulletDamage;
 
-    public string GetTitle(ShopSuits type) => ShopTitles.Find(title => title.Type == type)?.Title ?? throw NotOnSale(type);
+    public string GetTitle(ShopSuits type) => ShopTitles.Find(title => title.Type == type)?.Title ?? "";
 
     public PlayerConfig GetPlayerConfig(ShopSuits type) => GetConfig(PlayerShopSuitItems, type);
 

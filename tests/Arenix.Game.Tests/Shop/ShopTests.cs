@@ -48,6 +48,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_suit_without_a_title_is_sold_without_one()
+    {
+        using var game = TestGame.InMeta(
+            record => (record.Money, record.PlayerEquipped) = (100_000, BoltBrute),
+            tuning => tuning.ShopConfig.ShopTitles.RemoveAll(title => title.Type == BoltBrute));
+        game.Click("Shop");
+        game.Click("Player IronInvader");
+        game.Click("Close");
+
+        Assert.Equal("", game.Tuning.ShopConfig.GetTitle(BoltBrute));
+        Assert.Equal(IronInvader, game.Record.PlayerEquipped);
+    }
+
+    [Fact]
     public void An_infected_robot_cannot_shop()
     {
         using var game = TestGame.InMeta(
