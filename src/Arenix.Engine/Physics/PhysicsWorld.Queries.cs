@@ -8,7 +8,10 @@ public sealed partial class PhysicsWorld
 {
     private readonly CastHit[] _lentHits = new CastHit[128];
     private readonly Collider[] _lentColliders = new Collider[512];
-    private CastHit[] _overlaps = [];
+
+    // Every hit of the query under way, in no order. A crowd puts a hundred colliders on one ray, which one sort orders
+    // far faster than inserting each hit in its place.
+    private CastHit[] _found = new CastHit[128];
 
     /// <summary>Finds the first collider along a ray. One that the ray starts in is hit at distance 0.</summary>
     public bool Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask, out CastHit hit)
@@ -28,15 +31,18 @@ public sealed partial class PhysicsWorld
         CatchUpWithTransforms();
         direction = direction.Normalized();
         var sweep = new Sweep(origin, radius, direction, direction == Vector2.Zero ? 0f : MathF.Max(distance, 0f));
+        List<Collider> near = Index.Near(sweep, mask);
+        Span<CastHit> found = Found(near.Count);
         int count = 0;
-        foreach (Collider collider in Index.Near(sweep, mask))
+        foreach (Collider collider in near)
         {
             if (collider.WorldShape.Cast(sweep, collider, out CastHit hit))
             {
-                count = InsertSorted(hit, hits, count);
+                found[count++] = hit;
             }
         }
 
+        count = KeepNearest(found[..count], hits);
         Profiler.EndQuery(start);
         return count;
     }
@@ -48,25 +54,23 @@ public sealed partial class PhysicsWorld
     {
         long start = Profiler.Begin();
         CatchUpWithTransforms();
-        if (_overlaps.Length < colliders.Length)
-        {
-            _overlaps = new CastHit[colliders.Length];
-        }
-
+        List<Collider> near = Index.Near(new Sweep(center, radius), mask);
+        Span<CastHit> found = Found(near.Count);
         int count = 0;
-        foreach (Collider collider in Index.Near(new Sweep(center, radius), mask))
+        foreach (Collider collider in near)
         {
             float distance = collider.WorldShape.DistanceTo(center);
             if (distance <= radius)
             {
-                var hit = new CastHit { Collider = collider, Distance = distance };
-                count = InsertSorted(hit, _overlaps.AsSpan(0, colliders.Length), count);
+                found[count++] = new CastHit { Collider = collider, Distance = distance };
             }
         }
 
+        found[..count].Sort(NearestFirst);
+        count = Math.Min(count, colliders.Length);
         for (int i = 0; i < count; i++)
         {
-            (colliders[i], _overlaps[i]) = (_overlaps[i].Collider, default);
+            colliders[i] = found[i].Collider;
         }
 
         Profiler.EndQuery(start);
@@ -85,27 +89,31 @@ public sealed partial class PhysicsWorld
     public ReadOnlySpan<Collider> OverlapCircle(Vector2 center, float radius, LayerMask mask) =>
         _lentColliders.AsSpan(0, OverlapCircle(center, radius, mask, _lentColliders));
 
-    private static int InsertSorted(in CastHit hit, Span<CastHit> hits, int count)
+    /// <summary>Sorts the hits, nearest first and the older collider first at equal distance, and copies what fits.</summary>
+    private static int KeepNearest(Span<CastHit> found, Span<CastHit> hits)
     {
-        int place = count;
-        while (place > 0 && Precedes(hit, hits[place - 1]))
-        {
-            place--;
-        }
-
-        if (place == hits.Length)
-        {
-            return count;
-        }
-
-        count = Math.Min(count + 1, hits.Length);
-        hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
-        hits[place] = hit;
+        found.Sort(NearestFirst);
+        int count = Math.Min(found.Length, hits.Length);
+        found[..count].CopyTo(hits);
         return count;
     }
 
-    private static bool Precedes(in CastHit a, in CastHit b) =>
-        a.Distance < b.Distance || (a.Distance == b.Distance && a.Collider.InstanceId < b.Collider.InstanceId);
+    // A delegate, as a comparer would be boxed and wrapped anew by every sort.
+    private static int NearestFirst(CastHit a, CastHit b)
+    {
+        int byDistance = a.Distance.CompareTo(b.Distance);
+        return byDistance != 0 ? byDistance : a.Collider.InstanceId.CompareTo(b.Collider.InstanceId);
+    }
+
+    private Span<CastHit> Found(int most)
+    {
+        if (_found.Length < most)
+        {
+            _found = new CastHit[Math.Max(most, 2 * _found.Length)];
+        }
+
+        return _found;
+    }
 
     /// <summary>One collider left in a buffer would keep its whole scene in memory.</summary>
     private void ForgetQueries()
@@ -113,5 +121,6 @@ public sealed partial class PhysicsWorld
         Index.ForgetLastSearch();
         Array.Clear(_lentHits);
         Array.Clear(_lentColliders);
+        Array.Clear(_found);
     }
 }
