@@ -145,7 +145,11 @@ public sealed partial class RigidBody
     private void MoveTo(Pose pose)
     {
         SolverBody.WakeWithNeighbours();
-        SolverBody.SetTransform(pose.Position.ToAether(), float.DegreesToRadians(pose.Rotation));
+
+        // The next step finds what the body has come to touch, with what all the others have: a search of its own for each
+        // would cost a crowd dearly, as a black hole drags dozens of bodies in every step.
+        var position = pose.Position.ToAether();
+        SolverBody.SetTransformIgnoreContacts(ref position, float.DegreesToRadians(pose.Rotation));
         SetTruePose(pose);
     }
 

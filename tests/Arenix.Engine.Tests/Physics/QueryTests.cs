@@ -82,4 +82,65 @@ public sealed class QueryTests : PhysicsTest
         body.Enabled = true;
         Assert.True(World.Raycast(default, Vector2.UnitX, 20f, LayerMask.All, out _));
     }
+
+    [Fact]
+    public void A_crowd_that_moves_and_thins_out_is_found_whole_by_every_query()
+    {
+        var random = new SeededRandom(7);
+        List<(SceneObject Item, float Radius)> crowd = [];
+        for (int i = 0; i < 400; i++)
+        {
+            // A few reach beyond any cell of the index, and some sit far out.
+            float radius = i % 50 == 0 ? random.Range(5f, 12f) : random.Range(0.2f, 1.8f);
+            Vector2 place = new(random.Range(-60f, 60f), random.Range(-60f, 60f));
+            crowd.Add((Spawn($"Item {i}", i % 97 == 0 ? place * 40f : place, new CircleCollider(radius)), radius));
+        }
+
+        for (int round = 0; round < 3; round++)
+        {
+            foreach ((SceneObject item, _) in crowd.Where((_, i) => i % 3 == round))
+            {
+                item.Transform.Position += new Vector2(random.Range(-9f, 9f), random.Range(-9f, 9f));
+            }
+
+            foreach ((SceneObject item, _) in crowd.Where(_ => random.Range(0f, 1f) < 0.1f).ToList())
+            {
+                item.DestroyNow();
+            }
+
+            crowd.RemoveAll(member => member.Item.IsDestroyed);
+            for (int trial = 0; trial < 150; trial++)
+            {
+                Vector2 origin = new(random.Range(-70f, 70f), random.Range(-70f, 70f));
+                Vector2 direction = Vector2.FromAngle(random.Range(0f, 360f));
+                float radius = random.Range(0f, 3f);
+                float length = trial % 5 == 0 ? 0f : random.Range(0f, 40f);
+                AssertFinds(crowd, origin, radius, direction, length);
+            }
+        }
+    }
+
+    private void AssertFinds(List<(SceneObject Item, float Radius)> crowd, Vector2 origin, float radius, Vector2 direction, float length)
+    {
+        var hits = new CastHit[crowd.Count];
+        var colliders = new Collider[crowd.Count];
+        int count = length == 0f
+            ? World.OverlapCircle(origin, radius, LayerMask.All, colliders)
+            : World.CircleCast(origin, radius, direction, length, LayerMask.All, hits);
+        IEnumerable<string> found = length == 0f
+            ? colliders.Take(count).Select(collider => collider.SceneObject.Name)
+            : hits.Take(count).Select(hit => hit.Collider.SceneObject.Name);
+
+        // Left out are those that only graze the sweep, whose answer rounding may decide.
+        bool Meets((SceneObject Item, float Radius) member, float margin)
+        {
+            Vector2 centre = member.Item.Transform.Position;
+            float along = Math.Clamp(Vector2.Dot(centre - origin, direction), 0f, length);
+            return Vector2.Distance(centre, origin + (direction * along)) <= member.Radius + radius + margin;
+        }
+
+        HashSet<string> met = [.. found];
+        Assert.All(crowd.Where(member => Meets(member, -1e-3f)), member => Assert.Contains(member.Item.Name, met));
+        Assert.All(met, name => Assert.True(Meets(crowd.Single(member => member.Item.Name == name), 1e-3f), name));
+    }
 }
