@@ -2,6 +2,7 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.Physics;
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
+using Arenix.Game.Enemies;
 using Arenix.Game.Floppets;
 using Arenix.Game.Movement;
 using Arenix.Game.Units;
@@ -35,6 +36,7 @@ public sealed class AimingBehaviour(
     private IShootingDirection _shootingDirection = null!;
     private ISitting? _iSitting;
     private LayerMask _unitsLayer;
+    private bool _isWaveMember;
 
     public bool DrawGizmos { get; set; }
 
@@ -90,6 +92,7 @@ public sealed class AimingBehaviour(
     {
         _shootingDirection = SceneObject.GetInChildren<IShootingDirection>();
         _iSitting = SceneObject.FindInParents<ISitting>();
+        _isWaveMember = SceneObject.FindInParents<WaveMember>() is not null;
         _unitsLayer = Physics.Layers.Mask(LayerNames.Player);
     }
 
@@ -116,6 +119,15 @@ public sealed class AimingBehaviour(
     {
         float reach = _shootingData?.Reach(_iSitting) ?? 0f;
         (Transform? Target, float Distance) nearest = (null, reach > 0f ? reach : UnlimitedRange);
+
+        // Only a suit can be a wave enemy's target, by the hit box that is its shooting target, and the rays would cross a
+        // crowd of the wave's own kind at a cost that grows with the square of the crowd: with no suit in reach, they'd find
+        // nothing.
+        if (_isWaveMember && !_unitsHandler.HasOpponentWithin(Unit, Muzzle, nearest.Distance))
+        {
+            return null;
+        }
+
         Vector2 apex = _shootingDirection.ShootingStartPoint;
         int rayCount = RayCount;
         for (int i = 0; i < rayCount; i++)

@@ -119,6 +119,30 @@ public sealed partial class UnitsHandler(Transform playerSpawnPoint, Transform a
         return nearest;
     }
 
+    /// <summary>Whether a living suit that fights <paramref name="unit"/> has its target nearer to a point than a distance.</summary>
+    public bool HasOpponentWithin(UnitBehaviour unit, Vector2 point, float distance)
+    {
+        bool Stands(PlayerBehaviour? suit) =>
+            suit.Exists() && suit.UnitBehaviour is { IsDied: false } other
+            && unit.UnitType.Opposes(other.UnitType, _playerData.BattleMode)
+            && Vector2.Distance(point, suit.ShootingTarget.Position) < distance;
+
+        if (Stands(PlayerBehaviour) || Stands(AIController) || Stands(FakePlayerBehaviour) || Stands(FakeAIController))
+        {
+            return true;
+        }
+
+        foreach (PlayerBehaviour enemy in Enemies)
+        {
+            if (Stands(enemy))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void OnEventSent(UnitDied @event)
     {
         if (@event.UnitBehaviour.SceneObject.FindInParents<PlayerBehaviour>() is { } suited)
