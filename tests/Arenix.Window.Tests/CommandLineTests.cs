@@ -41,6 +41,26 @@ public sealed class CommandLineTests
         Assert.Matches(pattern, output);
     }
 
+    [Fact]
+    public void Each_start_keeps_the_log_of_the_run_before_and_no_older_one()
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("arenix-data-");
+        foreach (string seed in (string[])["11", "22", "33"])
+        {
+            Complaint(RunningProgram.Game, "--data-dir", data.FullName, "--seed", seed);
+        }
+
+        string[] logs = [.. data.GetFiles("arenix.log*").Select(file => file.Name).Order()];
+        string latest = File.ReadAllText(Path.Combine(data.FullName, "arenix.log"));
+        string previous = File.ReadAllText(Path.Combine(data.FullName, "arenix.log.1"));
+        data.Delete(recursive: true);
+
+        Assert.Equal(["arenix.log", "arenix.log.1"], logs);
+        Assert.Contains("starts with seed 33.", latest);
+        Assert.Contains("starts with seed 22.", previous);
+        Assert.DoesNotContain("seed 11", previous + latest);
+    }
+
     /// <summary>Runs a program without a display; it must fail, and say nothing but one line on standard error.</summary>
     private static string Complaint(string assembly, params string[] arguments)
     {

@@ -3,10 +3,14 @@ using Arenix.Engine.Diagnostics;
 
 namespace Arenix.Desktop.Startup;
 
-/// <summary>Writes this run's log to the data folder, unbuffered, so that it is whole after a crash.</summary>
+/// <summary>
+/// Writes this run's log to the data folder, unbuffered, so that it is whole after a crash. The log of the run before is
+/// kept beside it, for when that run is the one that crashed.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "arenix.log";
+    private const string PreviousFileName = "arenix.log.1";
 
     private readonly FileStream _file;
 
@@ -19,6 +23,7 @@ internal sealed class LogFile : IDisposable
 
             // An old log can still be opened in a folder that takes no new file, and so no save.
             File.Create(Path.Combine(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            KeepPrevious(dataFolder);
             _file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -33,6 +38,15 @@ internal sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         _file.Dispose();
+    }
+
+    private static void KeepPrevious(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, FileName);
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+        }
     }
 
     private void Write(LogEntry entry)
