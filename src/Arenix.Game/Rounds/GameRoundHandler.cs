@@ -29,6 +29,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
     private IBattleRules? _rules;
     private bool _hasVerdict;
     private bool _gameFinished;
+    private bool _roundChanging;
 
     public string RandomFakePlayerName { get; private set; } = string.Empty;
 
@@ -85,7 +86,11 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
         Verdict verdict = IsDecided ? Verdict.PlayOn : _rules?.RuleOn(@event) ?? Verdict.PlayOn;
         if (verdict == Verdict.NextRound)
         {
-            StartNextRound().FireAndForget();
+            // Crossing shots can down both sides in one instant: each scores, and one round follows.
+            if (!_roundChanging)
+            {
+                StartNextRound().FireAndForget();
+            }
         }
         else if (verdict != Verdict.PlayOn)
         {
@@ -114,9 +119,11 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 
     private async Task StartNextRound()
     {
+        _roundChanging = true;
         await Delay(_gamePlayConfig.BeforeFadeInFadeOutDelay);
         _blackScreen.FadeInFadeOut(_gamePlayConfig.FadeInFadeOutDelay, Ease.Linear);
         await Delay(_gamePlayConfig.FadeInFadeOutDelay);
+        _roundChanging = false;
         if (!IsDecided)
         {
             _unitsHandler.Instantiate();

@@ -80,6 +80,26 @@ public sealed class MatchRulesTests
         Assert.Equal((1, 0), battle.Score);
     }
 
+    [Theory]
+    [InlineData(BattleMode.FriendlyMatch)]
+    [InlineData(BattleMode.FakePvP)]
+    public void Both_sides_down_in_one_instant_score_a_point_each_and_start_one_round(BattleMode mode)
+    {
+        using var battle = new StagedBattle(mode);
+        int rounds = 0;
+        void CountRound(GameRoundEvent round) => rounds++;
+        EventBus.singleton.AddListener<GameRoundEvent>(CountRound);
+
+        battle.KillAtOnce(battle.Player, battle.Robot, battle.Units.FakePlayerBehaviour, battle.Units.FakeAIController);
+        battle.RunUntilNextRound();
+        Assert.Contains("Round 2", battle.Texts);
+        battle.Host.RunSeconds(3f);
+
+        EventBus.singleton.RemoveListener<GameRoundEvent>(CountRound);
+        Assert.Equal(((1, 1), 1), (battle.Score, rounds));
+        Assert.True(battle.Player.IsAlive() && battle.Robot.IsAlive());
+    }
+
     [Fact]
     public void Absent_robots_count_as_down_and_bring_no_popup()
     {

@@ -54,6 +54,17 @@ internal sealed class StagedBattle : IDisposable
         Host.RunFrame();
     }
 
+    /// <summary>Kills the units that exist, all within one frame, as crossing shots do.</summary>
+    public void KillAtOnce(params PlayerBehaviour?[] units)
+    {
+        foreach (UnitBehaviour unit in units.Where(unit => unit.IsAlive()).Select(unit => unit!.UnitBehaviour))
+        {
+            unit.MakeDamage(unit.Hp, new BulletData());
+        }
+
+        Host.RunFrame();
+    }
+
     /// <summary>Waits for a living enemy that has started.</summary>
     public PlayerBehaviour NextEnemy()
     {
