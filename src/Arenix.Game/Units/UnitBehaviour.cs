@@ -144,22 +144,26 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
         _recoveryFX?.SetActive(false);
     }
 
-    protected override void OnFrame()
+    // The effect follows the outcome of each frame, since hit points also fill by a heal or by new hit points.
+    protected override void OnFrame() => _recoveryFX?.SetActive(Regenerate());
+
+    /// <summary>Whether hit points grew this frame and have room to grow further.</summary>
+    private bool Regenerate()
     {
         int healingPoints = IsOwnRobot ? _playerData.AIBrainData.HealingPoints : 0;
         if (IsDied || Hp >= MaxHp || (IsOwnRobot && healingPoints == 0))
         {
-            return;
+            return false;
         }
 
         if (_recoveryDelayTimer > 0f)
         {
             _recoveryDelayTimer -= Time.Delta;
-            return;
+            return false;
         }
 
         Hp = MathF.Min(MaxHp, Hp + (Time.Delta * (UnitData.HpRecoverySpeed + healingPoints)));
-        _recoveryFX?.SetActive(Hp < MaxHp);
+        return Hp < MaxHp;
     }
 
     protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);

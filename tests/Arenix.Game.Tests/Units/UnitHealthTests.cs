@@ -1,6 +1,8 @@
 using Arenix.Engine.Scenes;
 using Arenix.Game.Data;
+using Arenix.Game.Events;
 using Arenix.Game.Units;
+using QModules.EventsManager;
 
 namespace Arenix.Game.Tests.Units;
 
@@ -42,6 +44,32 @@ public sealed class UnitHealthTests
         Assert.Equal(100f, unit.LostHp, tolerance: 0.2f);
         game.Host.RunSeconds(2f);
         Assert.Equal(100f - (2f * perSecond), unit.LostHp, tolerance: 0.4f);
+    }
+
+    [Theory]
+    [InlineData("regeneration")]
+    [InlineData("repair kit")]
+    [InlineData("new hit points")]
+    public void The_regeneration_effect_shows_while_hit_points_grow_and_goes_when_they_are_full(string filledBy)
+    {
+        using TestGame game = Proving.Start();
+        UnitBehaviour unit = game.Player.UnitBehaviour;
+        SceneObject effect = game.Player.SceneObject.Children.Single(child => child.Name == "Regeneration");
+
+        game.Player.Hurt(10f);
+        game.Host.RunSeconds(4.5f);
+        Assert.True(effect.IsActive);
+
+        Action fill = filledBy switch
+        {
+            "regeneration" => () => game.Host.RunSeconds(2f),
+            "repair kit" => () => EventBus.singleton.Send(new HpHealEffectEvent { hpHealAmount = 50f }),
+            _ => () => unit.SetHp(2f * Proving.Hp),
+        };
+        fill();
+        game.Host.RunFrame();
+
+        Assert.Equal((0f, false), (unit.MaxHp - unit.Hp, effect.IsActive));
     }
 
     [Fact]
