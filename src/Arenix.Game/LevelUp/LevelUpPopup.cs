@@ -1,10 +1,10 @@
-using Arenix.Engine.UI;
 using Arenix.Game.Data;
+using Arenix.Game.Movement;
 using Arenix.Game.Shell;
 
 namespace Arenix.Game.LevelUp;
 
-/// <summary>Deals different cards from the skills on offer, and keeps the on-screen stick out of their way.</summary>
+/// <summary>Deals different cards from the skills on offer, and keeps the on-screen sticks out of their way.</summary>
 public sealed class LevelUpPopup(Transform skillCardsRoot, Template cardTemplate) : APopup
 {
     private readonly Transform _skillCardsRoot = skillCardsRoot;
@@ -12,7 +12,7 @@ public sealed class LevelUpPopup(Transform skillCardsRoot, Template cardTemplate
 
     private GameData _gameData = null!;
     private PlayerSkillsSystem _playerSkillsSystem = null!;
-    private OnScreenStick? _joystick;
+    private HiddenSticks? _sticks;
 
     [Inject]
     public void Construct(GameData gameData, PlayerSkillsSystem playerSkillsSystem)
@@ -24,17 +24,13 @@ public sealed class LevelUpPopup(Transform skillCardsRoot, Template cardTemplate
     protected override void OnStart()
     {
         base.OnStart();
-        _joystick = Scenes.Find<OnScreenStick>();
-        _joystick?.SceneObject.SetActive(false);
+        _sticks = HiddenSticks.HideAll(Scenes);
         DealCards();
     }
 
     protected override void OnDestroy()
     {
-        if (_joystick.Exists())
-        {
-            _joystick.SceneObject.SetActive(true);
-        }
+        _sticks?.ShowAgain();
 
         base.OnDestroy();
     }

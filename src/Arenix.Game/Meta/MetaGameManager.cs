@@ -1,7 +1,7 @@
 using System.Globalization;
-using Arenix.Engine.UI;
 using Arenix.Game.Analytics;
 using Arenix.Game.Data;
+using Arenix.Game.Movement;
 using Arenix.Game.Shell;
 using Arenix.Game.Shell.Tools;
 
@@ -16,7 +16,7 @@ public sealed partial class MetaGameManager : Component
     private PlayerData _playerData = null!;
     private ShowPopupTool _showPopupTool = null!;
     private GameObjectPool? _textPool;
-    private OnScreenStick? _joystick;
+    private HiddenSticks? _sticks;
 
     public ArenixAnalyticsTracker AnalyticsTracker { get; private set; } = null!;
 
@@ -96,16 +96,9 @@ public sealed partial class MetaGameManager : Component
 
     protected override void OnStart()
     {
-        _joystick = Scenes.Find<OnScreenStick>();
-        _joystick?.SceneObject.SetActive(false);
+        _sticks = HiddenSticks.HideAll(Scenes);
         RunPostBattleSequence().FireAndForget();
     }
 
-    protected override void OnDestroy()
-    {
-        if (_joystick.Exists())
-        {
-            _joystick.SceneObject.SetActive(true);
-        }
-    }
+    protected override void OnDestroy() => _sticks?.ShowAgain();
 }

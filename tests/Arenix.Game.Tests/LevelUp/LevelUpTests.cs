@@ -128,6 +128,22 @@ public sealed class LevelUpTests
     }
 
     [Fact]
+    public void The_cards_hide_every_on_screen_stick_until_the_choice()
+    {
+        using TestGame game = SkillRange.Start(tuning =>
+            tuning.PlayerSuit.ForceJoystickMovement = tuning.PlayerSuit.ForceJoystickAim = true);
+        Assert.Equal(2, game.Scenes.FindAll<OnScreenStick>().Count);
+
+        EventBus.singleton.Send(new WeaponLevelUp { LevelUp = 99 });
+        game.Host.RunFrames(2);
+        Assert.Empty(game.Scenes.FindAll<OnScreenStick>());
+
+        Choose(game);
+        game.Host.RunFrames(2);
+        Assert.Equal(2, game.Scenes.FindAll<OnScreenStick>().Count);
+    }
+
+    [Fact]
     public void In_the_last_seconds_pickups_pay_money_and_no_cards_open()
     {
         using TestGame game = SkillRange.Start(
