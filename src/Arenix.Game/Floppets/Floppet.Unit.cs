@@ -167,7 +167,7 @@ public sealed partial class Floppet
 
     private void OnUnitDamage(UnitDamage hit)
     {
-        if (hit.UnitBehaviour == UnitBehaviour && hit.BulletData.UnitBehaviour is { } shooter)
+        if (hit.UnitBehaviour == UnitBehaviour && hit.BulletData.UnitBehaviour is { HasConfig: true } shooter)
         {
             _body!.rigidbody.AddForce(hit.BulletData.Direction.Normalized() * shooter.Config.DamageForce);
         }

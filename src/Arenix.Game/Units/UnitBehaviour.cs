@@ -56,6 +56,9 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
         }
     } = null!;
 
+    /// <summary>Whether the unit has its tuning. Every unit that fights has; code that takes any unit asks first.</summary>
+    public bool HasConfig => Config is not null;
+
     /// <summary>This unit's own copy of the body record of its <see cref="Config"/>.</summary>
     public IUnitData UnitData { get; private set; } = null!;
 

@@ -58,7 +58,7 @@ public sealed class GrenadeManager(Button grenadeButton, Label timerLabel) : Com
     public async Task RunTimerEverySecond()
     {
         SetReady(false);
-        for (_timer = Player?.Config.GrenadeCooldown ?? 0; _timer > 0; _timer--)
+        for (_timer = Player is { HasConfig: true } player ? player.Config.GrenadeCooldown : 0; _timer > 0; _timer--)
         {
             UpdateTimer();
             await Delay(1f);

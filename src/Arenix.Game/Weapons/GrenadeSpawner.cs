@@ -4,7 +4,7 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Weapons;
 
-/// <summary>Throws a grenade for any living unit whose suit has them.</summary>
+/// <summary>Throws a grenade for any living unit whose tuning has them, and refuses every other.</summary>
 public sealed class GrenadeSpawner : Component
 {
     public GameObjectPool GrenadePool { get; private set; } = null!;
@@ -14,7 +14,7 @@ public sealed class GrenadeSpawner : Component
 
     public void SpawnGrenade(UnitBehaviour? unitBehaviour)
     {
-        if (!unitBehaviour.IsAlive() || !unitBehaviour.Config.GrenadeEnabled)
+        if (!unitBehaviour.IsAlive() || unitBehaviour is not { HasConfig: true, Config.GrenadeEnabled: true })
         {
             return;
         }

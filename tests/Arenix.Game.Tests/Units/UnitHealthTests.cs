@@ -1,6 +1,7 @@
 using Arenix.Engine.Scenes;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
+using Arenix.Game.Shooting;
 using Arenix.Game.Units;
 using QModules.EventsManager;
 
@@ -70,6 +71,18 @@ public sealed class UnitHealthTests
         game.Host.RunFrame();
 
         Assert.Equal((0f, false), (unit.MaxHp - unit.Hp, effect.IsActive));
+    }
+
+    [Fact]
+    public void A_hit_that_names_an_attacker_without_tuning_hurts_and_is_remembered()
+    {
+        using TestGame game = Proving.Start();
+        UnitBehaviour attacker = game.Scenes.Spawn(new SceneObject("Bare")).Add(new UnitBehaviour(UnitType.Enemy));
+
+        game.Player.UnitBehaviour.MakeDamage(10f, new BulletData { UnitBehaviour = attacker, Direction = Vector2.UnitX });
+        game.Host.RunFrame();
+
+        Assert.Equal((10f, attacker), (game.Player.LostHp, game.Player.UnitBehaviour.WhoDamagedMe));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Arenix.Engine.Input;
+using Arenix.Engine.Scenes;
 using Arenix.Game.Data;
 using Arenix.Game.Tests.Rounds;
 using Arenix.Game.Units;
@@ -46,6 +47,33 @@ public sealed class GrenadeTests
         battle.Game.RunUntil(() => !battle.Game.Has<GrenadeBehaviour>());
 
         Assert.Equal(hurt, units.Where(unit => unit.Hp < unit.MaxHp).Select(unit => unit.UnitType));
+    }
+
+    [Theory]
+    [InlineData("no unit")]
+    [InlineData("a dead unit")]
+    [InlineData("a unit without tuning")]
+    [InlineData("a suit without grenades")]
+    public void A_refused_throw_does_nothing(string thrower)
+    {
+        using var battle = new StagedBattle(
+            BattleMode.Mission, tuneUnits: config => config.GrenadeEnabled = thrower != "a suit without grenades");
+        UnitBehaviour? unit = thrower switch
+        {
+            "no unit" => null,
+            "a unit without tuning" => battle.Game.Scenes.Spawn(new SceneObject("Bare")).Add(new UnitBehaviour(UnitType.Enemy)),
+            _ => battle.Robot.UnitBehaviour,
+        };
+        if (thrower == "a dead unit")
+        {
+            battle.Kill(battle.Robot);
+        }
+
+        battle.Host.RunFrame();
+        battle.Game.Get<GrenadeSpawner>().SpawnGrenade(unit);
+        battle.Host.RunFrame();
+
+        Assert.False(battle.Game.Has<GrenadeBehaviour>());
     }
 
     private static void Throw(StagedBattle battle)
