@@ -15,6 +15,11 @@ public sealed class MissionGoalView(DiedEnemiesCounter kills, Label goal, Slider
     protected override void OnStart()
     {
         goal.Text = $"/ {_killsToWin}";
+        if (_killsToWin > 0)
+        {
+            kills.ShownAtMost = _killsToWin;
+        }
+
         briefing.Text = $"Defeat {_killsToWin} enemies";
     }
 

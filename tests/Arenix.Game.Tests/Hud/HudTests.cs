@@ -2,12 +2,14 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
+using Arenix.Game.Events;
 using Arenix.Game.Hud;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Shooting;
 using Arenix.Game.Tests.Rounds;
 using Arenix.Game.Units;
+using QModules.EventsManager;
 
 namespace Arenix.Game.Tests.Hud;
 
@@ -47,6 +49,28 @@ public sealed class HudTests
 
         Assert.Equal(1, battle.Game.Get<DiedEnemiesCounter>().Counter);
         Assert.Equal(["77"], battle.Game.Scenes.FindAll<Label>().Select(label => label.Text).Intersect(["77", "88"]));
+    }
+
+    [Fact]
+    public void The_kills_readout_stops_at_the_missions_goal_though_the_count_goes_on()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        Label kills = battle.Game.Get<DiedEnemiesCounter>().SceneObject.FindAllInChildren<Label>()
+            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        PlayerBehaviour enemy = null!;
+        for (int i = 0; i < 3; i++)
+        {
+            battle.Kill(enemy = battle.NextEnemy());
+        }
+
+        Assert.Equal("3", kills.Text);
+
+        // Enemies caught in the blast that met the goal, or falling in the pause after it.
+        EventBus.singleton.Send(new UnitDied { UnitBehaviour = enemy.UnitBehaviour });
+        battle.Host.RunFrame();
+
+        Assert.Equal((4, "3"), (battle.Game.Get<DiedEnemiesCounter>().Counter, kills.Text));
+        Assert.Contains("/ 3", battle.Texts);
     }
 
     [Fact]
