@@ -64,9 +64,16 @@ public sealed class LevelUpTests
         game.Take<BonusBehaviour>(BattleIds.BonusPool, game.Player.Position);
         game.RunUntil(() => game.Skills.IsChoosing, withinSeconds: 1f);
 
-        Choose(game);
+        SkillData first = Choose(game);
         Assert.Equal(0f, TimeScale);
-        Choose(game);
+
+        // The first choice's message waits in stopped time; the second popup hides it, and the second choice replaces it.
+        game.Host.RunFrames(2);
+        Assert.DoesNotContain(game.UI.Texts, text => text.StartsWith("Level Up!", StringComparison.Ordinal));
+        SkillData second = Choose(game);
+        game.Host.RunFrames(2);
+        Assert.Contains(
+            $"Level Up!\nSkill: {second.skillName} - lvl. {(first.type == second.type ? 2 : 1)}", game.UI.Texts);
 
         Assert.Equal((0.5f, 2), (TimeScale, game.Skills.SkillLevels.Values.Sum()));
         Assert.False(game.Has<LevelUpPopup>());

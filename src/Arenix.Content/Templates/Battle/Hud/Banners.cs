@@ -7,10 +7,13 @@ using Arenix.Game.Hud;
 
 namespace Arenix.Content.Templates.Battle.Hud;
 
-/// <summary>The large announcements. They stand above the screen's centre, where the player's unit is.</summary>
+/// <summary>
+/// The large announcements. They stand below the screen's centre, where the camera keeps the player's unit, so that they
+/// cover neither the unit nor the bars and name over it; and above the controls.
+/// </summary>
 internal static class Banners
 {
-    private const float Raise = 112f;
+    private const float Raise = -152f;
     private const float BandHeight = 136f;
     private const float TrimHeight = 4f;
     private const float FadeSeconds = 0.5f;
@@ -19,13 +22,14 @@ internal static class Banners
 
     extension(SceneObject canvas)
     {
-        public Label AddRoundBanner() =>
-            canvas.AddRect("Round").Place(Anchor.Center, 0f, Raise, 640f, 96f).AsText(style: Style with { Size = 64f });
+        public Label AddRoundBanner() => canvas.AddRect("Round").Place(Anchor.Center, 0f, Raise, 640f, 96f)
+            .With(new HiddenUnderPopups()).AsText(style: Style with { Size = 64f });
 
         /// <summary>Names a mission's goal during its first seconds.</summary>
         public Label AddBriefingBanner()
         {
-            SceneObject banner = canvas.AddRect("Briefing").Place(Anchor.Center, 0f, Raise, 960f, 96f);
+            SceneObject banner = canvas.AddRect("Briefing").Place(Anchor.Center, 0f, Raise, 960f, 96f)
+                .With(new HiddenUnderPopups()).AddRect("Text").Stretch();
             banner.With(new OnlyInModes(BattleMode.Mission)).FadingAfter(3f);
             return banner.AsText(style: Style with { Size = 56f });
         }

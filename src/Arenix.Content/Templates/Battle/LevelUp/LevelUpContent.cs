@@ -2,6 +2,7 @@ using Arenix.Content.Templates.Battle.Weapons;
 using Arenix.Content.Theme;
 using Arenix.Engine.UI;
 using Arenix.Game.Arena;
+using Arenix.Game.Hud;
 using Arenix.Game.LevelUp;
 
 namespace Arenix.Content.Templates.Battle.LevelUp;
@@ -38,7 +39,7 @@ public static class LevelUpContent
 
     private static void AddMessage(SceneObject slot)
     {
-        SceneObject message = slot.AddRect("Level-up message").AnchorBottom(60);
+        SceneObject message = slot.AddRect("Level-up message").AnchorBottom(60).With(new HiddenUnderPopups());
         message.Add(new Game.LevelUp.LevelUp(message.AsText("", TextStyle.Number, color: Palette.Health)));
     }
 }
