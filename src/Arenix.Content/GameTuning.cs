@@ -28,7 +28,7 @@ public sealed class GameTuning(TuningLibrary library)
 
     public BotSettingsCollection BotSettings { get; } = library.Load<BotSettingsCollection>("BotSettings");
 
-    public SkillConfigList SkillConfigList { get; } = library.Load<SkillConfigList>("SkillConfigList").Checked();
+    public SkillConfigList SkillConfigList { get; } = library.Load<SkillConfigList>("SkillConfigList");
 
     public ChatGPTConfig ChatGPTConfig { get; } = library.Load<ChatGPTConfig>("ChatGPTConfig");
 

@@ -29,6 +29,35 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("GameData", "_skillCardsCount", "9", "_skillCardsCount")]
+    [InlineData("MissionsConfig", "MissionDataList[0].BackgroundSprite", "\"backgrounds/moon\"", "MissionDataList[0].BackgroundSprite")]
+    [InlineData("MissionsConfig", "MissionDataList", "[]", "MissionDataList")]
+    [InlineData("MissionsConfig", "MissionDataList", null, "MissionDataList")]
+    [InlineData("MissionsConfig", "MissionDataList[1].MissionID", "1", "MissionDataList[1].MissionID")]
+    [InlineData("MissionsConfig", "MissionDataList[1]", null, "MissionDataList[1].MissionID")]
+    [InlineData("MissionsConfig", "MissionDataList[0].MissionEnemiesGroups", "[]", "MissionDataList[0].MissionEnemiesGroups")]
+    [InlineData("MissionsConfig", "LockFindMatchUntilMissionID", "13", "LockFindMatchUntilMissionID")]
+    [InlineData("LevelUpSkills", "Skills[3].skillEffectData", """{ "$type": "MachineGunEffectData" }""", "Skills[3].skillEffectData")]
+    [InlineData("LevelUpSkills", "Skills[3].type", "\"None\"", "Skills[3].type")]
+    [InlineData("LevelUpSkills", "Skills[3]", """{ "type": "MachineGun", "skillEffectData": { "$type": "MachineGunEffectData" } }""", "Skills[3].type")]
+    [InlineData("ShopConfig", "PlayerShopSuitItems[2].Type", "\"BoltBrute\"", "PlayerShopSuitItems[2].Type")]
+    [InlineData("ShopConfig", "AIRobotShopSuitItems[4]", null, "AIRobotShopSuitItems")]
+    [InlineData("ShopConfig", "ShopTitles[1].Type", "\"Dummy\"", "ShopTitles[1].Type")]
+    [InlineData("ShopConfig", "PlayerShopSuitItems[0].Config", """{ "$base": "suits/base" }""", "PlayerShopSuitItems[0].Config.Suits")]
+    [InlineData("WavesConfig", "EnemyConfigs[1].EnemyType", "\"Explosive\"", "EnemyConfigs[1].EnemyType")]
+    [InlineData("WavesConfig", "EnemyConfigs[0].EnemyType", "\"None\"", "EnemyConfigs[0].EnemyType")]
+    [InlineData("SkillConfigList", "SkillConfigs[1].SkillData.skillID", "6", "SkillConfigs[1].SkillData.skillID")]
+    [InlineData("suits/robot/dummy", "DestroyTimer", "4", "DestroyTimer")]
+    public void A_broken_tuning_file_of_the_game_is_one_line_that_names_the_file_and_the_field(
+        string file, string path, string? json, string field)
+    {
+        using var game = new GameCopy();
+        game.Edit(file, path, json);
+
+        Assert.StartsWith($"tuning/{file}.json: {field}: ", Complaint(game.Game));
+    }
+
+    [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
     [InlineData("--version", @"^\d+\.\d+\.\d+\s*$")]
     public void Help_and_version_need_no_display(string option, string pattern)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Arenix.Engine.Storage;
@@ -70,17 +69,6 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
         }
     }
 
-    private static void CheckRequired(object record, TuningPlace place)
-    {
-        foreach (FieldInfo field in StoredFields.Of(record.GetType()))
-        {
-            if (field.GetValue(record) is null && field.IsDefined(typeof(RequiredMemberAttribute)))
-            {
-                throw place.Member(field.Name).Error("a value is required.");
-            }
-        }
-    }
-
     private object Read(JsonElement json, Type type, object? current, TuningPlace place)
     {
         if (values.Read(json, type, place) is { } value)
@@ -141,7 +129,7 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
             }
         }
 
-        CheckRequired(record, layers[^1].Place);
+        TuningRules.Check(record, layers[^1].Place);
         return record;
     }
 

@@ -1,9 +1,10 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Storage;
 
 namespace Arenix.Game.Data;
 
 /// <summary>One kind of wave enemy: how it is introduced to the player, and when.</summary>
-public sealed class EnemyConfig
+public sealed class EnemyConfig : ICheckedTuning
 {
     public string Name = string.Empty;
     public string Description = string.Empty;
@@ -13,4 +14,7 @@ public sealed class EnemyConfig
     public int LevelActivation;
 
     public EnemyType EnemyType;
+
+    public TuningFault? FindFault() =>
+        EnemyType == EnemyType.None ? new TuningFault(nameof(EnemyType), "None is no kind of enemy.") : null;
 }

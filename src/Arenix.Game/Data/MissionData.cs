@@ -1,9 +1,10 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Storage;
 
 namespace Arenix.Game.Data;
 
 /// <summary>One mission: its backdrop, its rewards and its enemies.</summary>
-public sealed class MissionData
+public sealed class MissionData : ICheckedTuning
 {
     public int MissionID;
     public Sprite? BackgroundSprite;
@@ -15,4 +16,8 @@ public sealed class MissionData
 
     /// <summary>As many as its groups hold. The waves' dead count toward them too.</summary>
     public int KillsToWin() => MissionEnemiesGroups.Sum(group => group.EnemiesData.Count);
+
+    public TuningFault? FindFault() => KillsToWin() == 0
+        ? new TuningFault(nameof(MissionEnemiesGroups), "the groups have no enemy, so the mission could never be won.")
+        : null;
 }

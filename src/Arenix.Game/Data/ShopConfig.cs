@@ -1,14 +1,15 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.Data;
 
 /// <summary>
-/// The suits on sale for both sides. A look-up takes the first entry of a type. A suit without a title is shown
-/// without one; without a price or a configuration it can't be sold, and the look-up throws.
+/// The suits on sale for both sides, each suit once on each side. A suit without a title is shown without one.
 /// </summary>
 public sealed class ShopConfig
 {
-    public List<ShopTitle> ShopTitles = [];
-    public List<ShopSuitItem> PlayerShopSuitItems = [];
-    public List<ShopSuitItem> AIRobotShopSuitItems = [];
+    [Keyed(nameof(ShopTitle.Type))] public List<ShopTitle> ShopTitles = [];
+    [Keyed(nameof(ShopSuitItem.Type), IsComplete = true)] public List<ShopSuitItem> PlayerShopSuitItems = [];
+    [Keyed(nameof(ShopSuitItem.Type), IsComplete = true)] public List<ShopSuitItem> AIRobotShopSuitItems = [];
 
     public static PlayerConfig GetConfig(List<ShopSuitItem> items, ShopSuits type) => GetItem(items, type).Config;
 

@@ -1,3 +1,5 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.Data;
 
 /// <summary>Who comes in the waves, and how each kind moves. Counts and hit points are in <see cref="GameData"/>.</summary>
@@ -6,7 +8,7 @@ public sealed class WavesConfig
     /// <summary>Switched off, no wave starts by itself.</summary>
     public bool SpawnEnemies = true;
 
-    public List<EnemyConfig> EnemyConfigs = [];
+    [Keyed(nameof(EnemyConfig.EnemyType))] public List<EnemyConfig> EnemyConfigs = [];
     public required EnemyPatternSpawnConfig Patterns;
 
     public required WaveEnemyBody Plain;

@@ -24,6 +24,9 @@ internal static class SkillTable
 
     public static ISkillEffectStrategy StrategyOf(SkillType type) => Rows[type].Strategy;
 
+    /// <summary>The kind of effect data that a skill of the type takes; none for a type that no card can offer.</summary>
+    public static Type? DataTypeOf(SkillType type) => Rows.TryGetValue(type, out var row) ? row.Strategy.DataType : null;
+
     public static bool IsOffered(SkillType type, int level, GameData gameData) =>
         Rows.TryGetValue(type, out var row) && row.Activation(gameData) <= level;
 }

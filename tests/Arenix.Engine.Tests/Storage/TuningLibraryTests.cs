@@ -117,7 +117,67 @@ public sealed class TuningLibraryTests : IDisposable
         Assert.StartsWith($"tuning/{expected}", error.Message);
     }
 
+    [Theory]
+    [InlineData("""{ "Berths": [] }""", "Berths: the list is empty")]
+    [InlineData("""{ "Berths": [{ "Number": 1 }, { "Number": 1 }] }""", "Berths[1].Number: 1 is already that of Berths[0].")]
+    [InlineData("""{ "Berths": [{ "Number": 2 }] }""", "Berths[0].Number: expected 1")]
+    [InlineData("""{ "Berths": [{ "Number": 1, "Side": [0, 1] }, { "Number": 2, "Side": [0, 1] }] }""", "Berths[1].Side: [0, 1] is already")]
+    [InlineData("""{ "Flags": [{ "Colour": "Red" }, { "Colour": "Red" }] }""", "Flags[1].Colour: Red is already")]
+    [InlineData("""{ "Flags": [{ "Colour": "Red" }] }""", "Flags: no entry has the Colour Blue.")]
+    [InlineData("""{ "Flagship": 2 }""", "Flagship: there is no berth 2.")]
+    [InlineData("""{ "Escorts": [{ "Flagship": 3 }] }""", "Escorts[0].Flagship: there is no berth 3.")]
+    public void A_record_that_breaks_a_rule_of_its_type_stops_the_start(string json, string expected)
+    {
+        Write("harbour", json);
+        var application = new TestApplication(runtime => runtime.Tuning.Load<Harbour>("harbour"));
+
+        TuningException error = Assert.Throws<TuningException>(
+            () => new HeadlessHost(application, new RuntimeSettings { AssetFolder = _folder.Path }));
+
+        Assert.StartsWith($"tuning/harbour.json: {expected}", error.Message);
+    }
+
+    [Fact]
+    public void A_record_that_keeps_the_rules_loads()
+    {
+        Write("harbour", """{ "Berths": [{ "Number": 1 }, { "Number": 2, "Side": [1, 0] }], "Flagship": 2 }""");
+
+        Assert.Equal(2, _library.Load<Harbour>("harbour").Berths.Count);
+    }
+
     private void Write(string name, string json) => _folder.Write($"tuning/{name}.json", json);
+
+    public enum Colour
+    {
+        Red,
+        Blue,
+    }
+
+    public sealed class Berth
+    {
+        public int Number;
+        public Vector2 Side;
+    }
+
+    public sealed class Flag
+    {
+        public Colour Colour;
+    }
+
+    public sealed class Harbour : ICheckedTuning
+    {
+        [NotEmpty, Keyed(nameof(Berth.Number), IsCounted = true), Keyed(nameof(Berth.Side))]
+        public List<Berth> Berths = [new() { Number = 1 }];
+
+        [Keyed(nameof(Flag.Colour), IsComplete = true)]
+        public List<Flag> Flags = [new() { Colour = Colour.Red }, new() { Colour = Colour.Blue }];
+
+        public int Flagship = 1;
+        public List<Harbour> Escorts = [];
+
+        public TuningFault? FindFault() =>
+            Flagship > Berths.Count ? new TuningFault(nameof(Flagship), $"there is no berth {Flagship}.") : null;
+    }
 
     public struct Cannon
     {

@@ -126,7 +126,7 @@ public sealed class SkillTreeTests
     {
         var tree = new SkillConfigList { SkillConfigs = [Skill(1, 0, Unlocked), Skill(id, column, Locked, link: link)] };
 
-        Assert.Contains(field, Assert.Throws<TuningException>(tree.Checked).Message);
+        Assert.Contains(field, Assert.Throws<TuningException>(() => TuningRules.Verify(tree, "SkillConfigList")).Message);
     }
 
     private static bool ShowsBadge(TestGame game) =>

@@ -8,6 +8,8 @@ namespace Arenix.Game.LevelUp.Effects;
 public abstract class ASkillEffect<TData> : ISkillEffectStrategy
     where TData : SkillEffectData
 {
+    public Type DataType => typeof(TData);
+
     public void ApplyEffect(SkillData skillData) => EventBus.singleton.Send(ToRecord((TData)skillData.skillEffectData));
 
     protected abstract IEvent ToRecord(TData data);
