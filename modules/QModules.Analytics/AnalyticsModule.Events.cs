@@ -1,10 +1,13 @@
 using System.Text;
+using Arenix.Engine.Diagnostics;
 using QModules.Trackers;
 
 namespace QModules.Analytics;
 
 public sealed partial class AnalyticsModule
 {
+    private const int LONGEST_LOGGED = 200;
+
     private readonly Queue<EventCache> m_eventsBeforeSession = [];
     private readonly TrackedEvent m_event = new();
     private readonly Dictionary<string, object?> m_oneRecordsProperties = [];
@@ -118,7 +121,8 @@ public sealed partial class AnalyticsModule
         m_logText.Clear().Append($"InternalTrackEvent [{tracked.endPoint}]: {tracked.name}\nEventData:\n");
         foreach ((string key, object? value) in tracked.eventData)
         {
-            m_logText.Append($"{key}: {PropertyMaps.TextOf(value)}\n");
+            // A queued event's texts come back from a file that anyone may have edited.
+            m_logText.Append($"{Log.Excerpt(key, LONGEST_LOGGED)}: {Log.Excerpt(PropertyMaps.TextOf(value), LONGEST_LOGGED)}\n");
         }
 
         return m_logText.ToString();

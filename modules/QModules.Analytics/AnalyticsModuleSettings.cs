@@ -61,17 +61,17 @@ public sealed class AnalyticsModuleSettings
 
     public bool isAdjustEnabled => enableAdjustAndroid;
 
-    public string amplitudeApiKey => Setting("AMPLITUDE_API_KEY", nameof(amplitudeApiKey)) ?? string.Empty;
+    public string amplitudeApiKey => Secret("AMPLITUDE_API_KEY", nameof(amplitudeApiKey)) ?? string.Empty;
 
     public string amplitudeHost => Setting("AMPLITUDE_HOST", nameof(amplitudeHost)) ?? "https://api2.amplitude.com";
 
-    public string facebookAppId => Setting("FACEBOOK_APP_ID", nameof(facebookAppId)) ?? string.Empty;
+    public string facebookAppId => Secret("FACEBOOK_APP_ID", nameof(facebookAppId)) ?? string.Empty;
 
-    public string facebookClientToken => Setting("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken)) ?? string.Empty;
+    public string facebookClientToken => Secret("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken)) ?? string.Empty;
 
     public string facebookHost => Setting("FACEBOOK_HOST", nameof(facebookHost)) ?? "https://graph.facebook.com";
 
-    public string adjustAppToken => Setting("ADJUST_APP_TOKEN", nameof(adjustAppToken)) ?? string.Empty;
+    public string adjustAppToken => Secret("ADJUST_APP_TOKEN", nameof(adjustAppToken)) ?? string.Empty;
 
     public string adjustHost => Setting("ADJUST_HOST", nameof(adjustHost)) ?? "https://s2s.adjust.com";
 
@@ -90,6 +90,11 @@ public sealed class AnalyticsModuleSettings
     }
 
     /// <summary>The variable begins with the application's name, so that a key meant for another program is never used.</summary>
-    private string? Setting(string variable, string settingsKey) => m_runtime.PlayerSettings.Get(
-        $"{m_runtime.Application.Name.ToUpperInvariant().Replace(' ', '_')}_{variable}", settingsKey);
+    private string? Setting(string variable, string settingsKey) =>
+        m_runtime.PlayerSettings.Get(VariableOf(variable), settingsKey);
+
+    private string? Secret(string variable, string settingsKey) =>
+        m_runtime.PlayerSettings.GetSecret(VariableOf(variable), settingsKey);
+
+    private string VariableOf(string variable) => $"{m_runtime.Application.Name.ToUpperInvariant().Replace(' ', '_')}_{variable}";
 }

@@ -90,6 +90,12 @@ public sealed class LoopbackServer : IDisposable
 
             // A listener that is stopped answers its open requests with the status they have by then.
             context.Response.StatusCode = reply.Status;
+            context.Response.RedirectLocation = reply.Location;
+            if (reply.Reason is not null)
+            {
+                context.Response.StatusDescription = reply.Reason;
+            }
+
             await reply.HeldUntil;
             context.Response.ContentType = "application/json";
             context.Response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);

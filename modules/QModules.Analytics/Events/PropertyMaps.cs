@@ -38,10 +38,11 @@ internal static class PropertyMaps
         }
     }
 
-    /// <summary>Reads what <see cref="StoreIn"/> wrote. Lists that don't match add nothing.</summary>
+    /// <summary>Reads what <see cref="StoreIn"/> wrote. Lists that don't match, or a key of none, add nothing.</summary>
     public static void AddStored(this Dictionary<string, object?> map, List<string> keys, List<string> values)
     {
-        if (keys.Count != values.Count)
+        // The lists come from a file that anyone may have edited.
+        if (keys.Count != values.Count || keys.Exists(key => key is null))
         {
             return;
         }

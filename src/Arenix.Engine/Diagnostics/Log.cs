@@ -1,9 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Arenix.Engine.Diagnostics;
 
-/// <summary>The engine's log. Any thread may write to it; the host decides where the entries go.</summary>
+/// <summary>
+/// The engine's log. Any thread may write to it; the host decides where the entries go. Every entry passes through here
+/// cleaned: the secrets that were made known are masked, control characters other than line breaks are escaped, and
+/// it is cut at a length that no message of the program's own reaches.
+/// </summary>
 public static class Log
 {
+    private const string Mask = "***";
+    private const int LongestEntry = 20_000;
+
     private static readonly Lock Gate = new();
+    private static volatile string[] _secrets = [];
 
     /// <summary>Raised for every entry, on the writer's thread, one entry at a time.</summary>
     public static event Action<LogEntry>? Written;
@@ -17,12 +29,50 @@ public static class Log
     public static void Exception(Exception exception, object? context = null) =>
         Write(LogLevel.Exception, exception.Message, context, exception);
 
+    /// <summary>
+    /// From now on, for the rest of the process, the log shows this text as "***" wherever it occurs, and its usual
+    /// forms in a JSON text and in a URL too.
+    /// </summary>
+    public static void Conceal(string secret)
+    {
+        string[] forms =
+        [
+            secret, Uri.EscapeDataString(secret), JsonEncodedText.Encode(secret).ToString(),
+            JsonEncodedText.Encode(secret, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString(),
+        ];
+        lock (Gate)
+        {
+            // The longest first, so that no shorter secret leaves part of a longer one.
+            _secrets = [.. _secrets.Union(forms.Where(form => form.Length > 0)).OrderByDescending(form => form.Length)];
+        }
+    }
+
+    /// <summary>
+    /// A text from outside, such as a service's reply or what a player typed, as one line of at most
+    /// <paramref name="longest"/> characters, with its secrets masked and every control character escaped.
+    /// </summary>
+    public static string Excerpt(string text, int longest) => LogText.Tidy(Masked(text), longest, keepsLines: false);
+
     internal static void Write(LogLevel level, string message, object? context, Exception? exception = null)
     {
-        var entry = new LogEntry(level, message, context?.ToString(), exception);
+        var entry = new LogEntry(level, Clean(message), Clean(context?.ToString()), Clean(exception?.ToString()));
         lock (Gate)
         {
             Written?.Invoke(entry);
         }
     }
+
+    private static string Masked(string text)
+    {
+        foreach (string secret in _secrets)
+        {
+            text = text.Replace(secret, Mask, StringComparison.Ordinal);
+        }
+
+        return text;
+    }
+
+    [return: NotNullIfNotNull(nameof(text))]
+    private static string? Clean(string? text) =>
+        text is null ? null : LogText.Tidy(Masked(text), LongestEntry, keepsLines: true);
 }

@@ -14,6 +14,18 @@ public sealed class PlayerSettings(string? folder, Func<string, string?> environ
     public string? Get(string environmentVariable, string settingsKey) =>
         Trimmed(environment(environmentVariable)) ?? Trimmed(FromFile(settingsKey));
 
+    /// <summary>A key or a token, as <see cref="Get"/> finds it. The log masks it from now on.</summary>
+    public string? GetSecret(string environmentVariable, string settingsKey)
+    {
+        string? secret = Get(environmentVariable, settingsKey);
+        if (secret is not null)
+        {
+            Log.Conceal(secret);
+        }
+
+        return secret;
+    }
+
     private static string? Trimmed(string? value) => string.IsNullOrWhiteSpace(value) ? null : value.Trim();
 
     private static JsonElement? ReadFile(string path)

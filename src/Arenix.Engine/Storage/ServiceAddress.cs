@@ -18,6 +18,13 @@ public sealed class ServiceAddress
         return address is not null;
     }
 
+    /// <summary>
+    /// What a client of the service sends its requests through: with no proxy on loopback, where none could reach the
+    /// service, and with redirects followed only within the service's scheme, host and port.
+    /// </summary>
+    public HttpMessageHandler CreateHandler() =>
+        new SameOriginRedirects(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !IsLoopback });
+
     /// <summary>The address of a path, with its query if it has one, under the base address's own path.</summary>
     public Uri Resolve(string path) => new($"{_base}/{path.TrimStart('/')}");
 

@@ -11,6 +11,9 @@ public abstract class AChatPopup(SceneObject loadingObj, Label aiSpeechText) : A
     /// <summary>More characters than any box can show.</summary>
     private const int LongestText = 1000;
 
+    /// <summary>Enough of a prompt or a reply to tell what went wrong, in one line of the log.</summary>
+    private const int LongestLogged = 1000;
+
     private readonly SceneObject _loadingObj = loadingObj;
 
     private ChatGPT_API? _client;
@@ -62,10 +65,10 @@ public abstract class AChatPopup(SceneObject loadingObj, Label aiSpeechText) : A
     private static T? Read<T>(string body, Func<string, T?> read)
         where T : class
     {
-        Log.Info(body);
+        Log.Info(Log.Excerpt(body, LongestLogged));
         if (ResponseOpenAI.ReadContent(body) is { } content)
         {
-            Log.Info(content);
+            Log.Info(Log.Excerpt(content, LongestLogged));
             if (read(content) is { } reply)
             {
                 return reply;
@@ -78,7 +81,7 @@ public abstract class AChatPopup(SceneObject loadingObj, Label aiSpeechText) : A
 
     private async Task<string?> Request(string message)
     {
-        Log.Info(message);
+        Log.Info(Log.Excerpt(message, LongestLogged));
         using ChatGPT_API? client = _client = ChatService.Find()?.CreateClient();
         return client is null ? null : await client.MakeRequestAsync(message, Temperature);
     }

@@ -11,6 +11,7 @@ public sealed class ChatGPT_API : IDisposable
     private const string Model = "gpt-4";
     private const string CompletionsPath = "/v1/chat/completions";
     private const int LargestReplyBytes = 1024 * 1024;
+    private const int LongestFailure = 300;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -20,7 +21,7 @@ public sealed class ChatGPT_API : IDisposable
     public ChatGPT_API(string apiKey, ServiceAddress address)
     {
         _endpoint = address.Resolve(CompletionsPath);
-        _httpClient = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback })
+        _httpClient = new HttpClient(address.CreateHandler())
         {
             MaxResponseContentBufferSize = LargestReplyBytes,
             DefaultRequestHeaders = { Authorization = new AuthenticationHeaderValue("Bearer", apiKey) },
@@ -56,6 +57,7 @@ public sealed class ChatGPT_API : IDisposable
     private static void LogFailure(string message)
     {
         Log.Warning("\nException Caught!");
-        Log.Warning($"Message :{message} ");
+        // The message may quote the service's own words.
+        Log.Warning($"Message :{Log.Excerpt(message, LongestFailure)} ");
     }
 }

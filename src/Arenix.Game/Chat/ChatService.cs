@@ -19,7 +19,7 @@ public sealed class ChatService
     public static ChatService? Find()
     {
         PlayerSettings settings = Runtime.Current.PlayerSettings;
-        if (settings.Get(KeyVariable, "chatApiKey") is not { } apiKey)
+        if (settings.GetSecret(KeyVariable, "chatApiKey") is not { } apiKey)
         {
             return null;
         }

@@ -84,6 +84,78 @@ public sealed class ChatTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_service_that_quotes_the_key_gets_it_nowhere_into_the_log(bool isKeyInFile)
+    {
+        using var data = new TemporaryFolder();
+        data.Write("settings.json", $$"""{"chatApiKey": "{{ApiKey}}"}""");
+        using var service = new FakeChatService();
+        service.Server.Respond = request => request.Headers["Authorization"] is { } quoted && service.Messages.Count == 0
+            ? Quoting(quoted)
+            : new LoopbackReply(401, $"{request.Headers}") { Reason = request.Headers["Authorization"] };
+        RuntimeSettings settings = SettingsFor(isKeyInFile ? null : ApiKey, service.Server.Address) with { DataFolder = data.Path };
+        using TestGame game = AfterMission(settings);
+        WaitForText(game, $"Bearer {ApiKey}");
+        game.Click("Yes.");
+
+        Assert.True(game.Host.WaitForBackground(game.Has<MissionRewardsPopup>));
+        Assert.Equal(2, service.Server.Requests.Count);
+        string log = string.Join('\n', game.Host.Logged);
+        Assert.DoesNotContain(ApiKey, log);
+        Assert.Contains("Bearer ***", log);
+    }
+
+    [Theory]
+    [InlineData("a content of 2,000 lines")]
+    [InlineData("a body of 2,000 lines")]
+    [InlineData("a body of binary bytes")]
+    public void A_reply_goes_into_the_log_as_one_short_line_of_text(string reply)
+    {
+        string lines = string.Join('\n', Enumerable.Range(1, 2000).Select(number => $"line {number}"));
+        using var service = new FakeChatService(reply switch
+        {
+            "a content of 2,000 lines" => Says(lines),
+            "a body of 2,000 lines" => LoopbackReply.Ok(lines),
+            _ => LoopbackReply.Ok($"line \0\u0001\u001b[2J\r\u007f\u0085\u2028{new string('\u0007', 5000)}"),
+        });
+        using TestGame game = AfterMission(service.Settings);
+
+        Assert.True(game.Host.WaitForBackground(game.Has<MissionRewardsPopup>));
+        List<string> log = [.. game.Host.Logged.Select(entry => entry.ToString())];
+        Assert.All(
+            log.Where(line => line.Contains("line ", StringComparison.Ordinal) || line.Contains("Prompt = [", StringComparison.Ordinal)),
+            line => Assert.True(line.Length < 1100 && !line.Contains('\n', StringComparison.Ordinal), line));
+        Assert.Contains(log, line => line.Contains("line ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Any(character => char.IsControl(character) && character != '\n'));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_redirect_is_followed_only_within_the_service(bool isToSameOrigin)
+    {
+        using var elsewhere = new FakeChatService(Says("Noted."));
+        using var service = new FakeChatService(Question, Says("Noted."));
+        string target = (isToSameOrigin ? service : elsewhere).Server.Address + "/v1/chat/moved";
+        service.Server.Respond = request => service.Server.Requests.Count switch
+        {
+            0 => Question,
+            1 => new LoopbackReply(307) { Location = target },
+            _ => Says("Noted."),
+        };
+        using TestGame game = AfterMission(service.Settings, chat => (chat.IntelligencePointsChance, chat.IntelligencePointsMin) = (1f, 3));
+        WaitForText(game, "Was I good?");
+        game.Click("Yes.");
+
+        Assert.True(game.Host.WaitForBackground(() => game.Has<MissionRewardsPopup>() || game.UI.Texts.Contains("Noted.")));
+        Assert.Equal(isToSameOrigin, game.UI.Texts.Contains("Noted."));
+        Assert.Equal(isToSameOrigin ? 3 : 0, game.Record.AIBrainData.IntelligencePoints.Value);
+        Assert.Empty(elsewhere.Server.Requests);
+        Assert.Equal(isToSameOrigin ? "/v1/chat/moved" : "/v1/chat/completions", service.Server.Requests[^1].Path);
+    }
+
+    [Theory]
     [InlineData(BattleMode.Mission, 0, "Mission",
         "(AI Robot) in current mission = [4]\nCurrent mission was passed successfully, total tries for this mission = [2].\n")]
     [InlineData(BattleMode.FakePvP, 2, "Match", "his AI Robot.\nCurrent Player Vs Player battle was passed successfully!\n")]
@@ -210,6 +282,13 @@ public sealed class ChatTests
     public void The_parser_forgives_what_surrounds_the_commands(string form) => Assert.Equal(
         [new ChatGPTCommand("Was I good?", null), new ChatGPTCommand(null, "Yes."), new ChatGPTCommand(null, "No.")],
         ChatGPTCommandParser.Parse(form.Replace("#", Commands, StringComparison.Ordinal)).AsEnumerable());
+
+    /// <summary>A question that quotes the request's header, in the reply and in its content.</summary>
+    private static LoopbackReply Quoting(string header)
+    {
+        LoopbackReply reply = Says($$"""[{"question":"{{header}}"},{"answer":"Yes."},{"answer":"No."}]""");
+        return reply with { Body = reply.Body.Replace("\"c1\"", $"\"{header}\"", StringComparison.Ordinal) };
+    }
 
     private static void WaitForText(TestGame game, string text) =>
         Assert.True(game.Host.WaitForBackground(() => game.UI.Texts.Contains(text)), $"\"{text}\" never showed.");

@@ -41,4 +41,18 @@ public sealed class DiagnosticsTests
         Assert.Equal(isAvailable, probe is { IsCompletedSuccessfully: true, Result: true });
         Assert.Equal(asked, string.Join(' ', server.Requests.Select(request => request.Path)));
     }
+
+    [Fact]
+    public void A_redirect_answers_the_probe_and_is_not_followed()
+    {
+        using var elsewhere = new LoopbackServer();
+        using var server = new LoopbackServer { Respond = _ => new LoopbackReply(307) { Location = elsewhere.Address } };
+        using var host = TestApplication.Start();
+
+        Task<bool> probe = InternetTool.CheckWebConnection(server.Address);
+        Assert.True(host.WaitForBackground(() => probe.IsCompleted));
+
+        Assert.True(probe is { IsCompletedSuccessfully: true, Result: true });
+        Assert.Empty(elsewhere.Requests);
+    }
 }

@@ -41,6 +41,10 @@ public sealed class EventPathTests : ModuleInstall
 
     [Theory]
     [InlineData("""{"m_data":[{"eventName":"old","eventDataKeys":["a"],"eventDataValues":["1"]}]}""", """{"a":"1"}""")]
+    [InlineData("""{"m_data":[{"eventName":"old","m_eventDataKeys":["a"],"m_eventDataValues":["1\n2"]}]}""", """{"a":"1\n2"}""")]
+    [InlineData("""{"m_data":[{"eventName":"old","m_eventDataKeys":["a",null],"m_eventDataValues":["1","2"]}]}""", "{}")]
+    [InlineData("""{"m_data":[{"eventName":"old","m_eventDataKeys":["a",2],"m_eventDataValues":["1","2"]}]}""", "{}")]
+    [InlineData("""{"m_data":[{"eventName":"old","m_userDataKeys":[null],"m_userDataValues":["1"]}]}""", "{}")]
     [InlineData("not json", null)]
     public void A_stored_queue_is_read_under_its_older_keys_or_replaced(string stored, string? oldData)
     {
@@ -52,6 +56,8 @@ public sealed class EventPathTests : ModuleInstall
         Assert.Equal(oldData is null ? [First, Started] : ["old", First, Started], EventNames);
         Assert.Equal(oldData ?? "{}", Events[0].Data());
         Assert.Equal(oldData is null ? ["Saved data is corrupted, creating new Queue"] : [], Logged(LogLevel.Error));
+        Assert.Empty(Logged(LogLevel.Exception));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("1\n2", StringComparison.Ordinal));
     }
 
     [Fact]

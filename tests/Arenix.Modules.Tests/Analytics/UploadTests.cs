@@ -102,6 +102,24 @@ public sealed class UploadTests : ModuleInstall
         Assert.DoesNotContain(files.Concat(Host.Logged.Select(entry => $"{entry}")), text => text.Contains("secret"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_redirect_is_followed_only_within_the_vendors_host(bool isToSameOrigin)
+    {
+        using var elsewhere = new LoopbackServer();
+        string target = (isToSameOrigin ? Server : elsewhere).Address + "/moved";
+        Server.Respond = request => request.Path == "/2/httpapi" ? new LoopbackReply(307) { Location = target } : LoopbackReply.Ok();
+        Start();
+
+        WaitFor(() => Server.Accepted.Count > 0 || Logged(LogLevel.Warning).Exists(line => line.Contains("Amplitude")));
+        Quit();
+
+        Assert.Equal(isToSameOrigin ? ["/2/httpapi", "/moved"] : ["/2/httpapi"], Server.Requests.Select(request => request.Path).Distinct());
+        Assert.Equal(isToSameOrigin, Server.Accepted.Any(request => request.Body.Contains(AmplitudeKey)));
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Fact]
     public void A_plain_http_host_off_this_machine_disables_its_vendor()
     {

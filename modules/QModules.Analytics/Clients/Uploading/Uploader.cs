@@ -61,9 +61,7 @@ internal sealed class Uploader(UploadRoute route, Outbox outbox, TimeProvider cl
         }
     }
 
-    // A redirect is not followed, as it would carry the key to a host that nobody chose.
-    private HttpClient CreateHttpClient() =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !route.host.IsLoopback }) { Timeout = RequestTimeout };
+    private HttpClient CreateHttpClient() => new(route.host.CreateHandler()) { Timeout = RequestTimeout };
 
     private async Task BackOff(CancellationToken cancellation)
     {

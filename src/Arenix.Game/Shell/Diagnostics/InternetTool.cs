@@ -16,7 +16,10 @@ public static class InternetTool
             || await CheckWebConnection(settings.Get("ARENIX_CHAT_PROBE_HOST", "chatProbeHost") ?? "https://openai.com");
     }
 
-    /// <summary>Whether a GET request gets an answer that is no error. Plain http is tried on loopback only.</summary>
+    /// <summary>
+    /// Whether a GET request gets an answer that is no error. Plain http is tried on loopback only. A redirect is an
+    /// answer too, and is not followed: it could lead anywhere.
+    /// </summary>
     public static async Task<bool> CheckWebConnection(string url)
     {
         if (!ServiceAddress.TryParse(url, out ServiceAddress? address))
@@ -24,7 +27,7 @@ public static class InternetTool
             return false;
         }
 
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback }) { Timeout = Patience };
+        using var http = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback }) { Timeout = Patience };
         try
         {
             using HttpResponseMessage response = await http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
