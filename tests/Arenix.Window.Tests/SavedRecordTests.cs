@@ -29,6 +29,46 @@ public sealed class SavedRecordTests : IDisposable
         Assert.Equal(first.ToJsonString(), second.ToJsonString());
     }
 
+    [WindowFact]
+    public void A_purchase_an_upgrade_and_a_learned_skill_each_outlive_a_kill_a_second_later()
+    {
+        _data.CreateSubdirectory("Arenix");
+        File.WriteAllText(
+            Path.Combine(_data.FullName, "Arenix", "prefs.json"),
+            new JsonObject { [RecordKey] = """{"Money":50000}""" }.ToJsonString());
+
+        // The shipped tuning's prices: Bolt Brute for $1,600, the next level for $300, the first skill for 25 points.
+        JsonNode bought = ActAndKill(new HangarAction((890, 590), (484, 374), Probe: (484, 374)));
+        Assert.Equal((48_400L, 1), ((long?)bought["Money"], (int?)bought["PlayerEquipped"]));
+        Assert.Equal("[0,1]", bought["PlayerBoughtShopSuits"]!.ToJsonString());
+
+        JsonNode upgraded = ActAndKill(new HangarAction((1040, 534), (200, 605), Probe: (300, 536)));
+        Assert.Equal((48_100L, 2), ((long?)upgraded["Money"], (int?)upgraded["PlayerSuitLevel"]));
+
+        JsonNode learned = ActAndKill(new HangarAction((1140, 615), (1000, 570), Probe: (500, 528)));
+        Assert.Equal(48_100L, (long?)learned["Money"]);
+        Assert.Equal(50L, (long)learned["AIBrainData"]!["SerializedIntelligencePoints"]!);
+        Assert.Equal(AcquiredSkills(upgraded) + 1, AcquiredSkills(learned));
+    }
+
+    /// <summary>Waits until a pixel has the same colour in two pictures in a row, and answers that colour.</summary>
+    private static int WaitUntilSteady(WindowDriver window, int x, int y, string what)
+    {
+        int? last = null;
+        window.WaitForPicture(
+            picture =>
+            {
+                int colour = picture[x, y];
+                (bool isSteady, last) = (colour == last, colour);
+                return isSteady;
+            },
+            what);
+        return last!.Value;
+    }
+
+    private static int AcquiredSkills(JsonNode record) =>
+        record["AIBrainData"]!["SerializedSkills"]!.AsArray().Count(skill => (int)skill!["serializedState"]! == 2);
+
     private static void BuyAnUpgrade(WindowDriver window)
     {
         // The last of the loading screen still swallows clicks. Within the popup, this spot of the gear button is inert.
@@ -41,6 +81,29 @@ public sealed class SavedRecordTests : IDisposable
             "the robot's upgrade button shows");
         window.Click(800, 600);
         window.WaitForPicture(picture => !picture.IsYellowAt(720, 600), "the next upgrade is too dear");
+    }
+
+    /// <summary>Opens a hangar popup, presses its button, and kills the game a second after the press shows.</summary>
+    private JsonNode ActAndKill(HangarAction action)
+    {
+        using var window = WindowDriver.Open(
+            RunningProgram.Game, "1280x720", [("XDG_DATA_HOME", _data.FullName)], ["--seed", "1"]);
+        window.WaitForPicture(picture => picture.IsYellowAt(1230, 200), "the hangar shows its missions button");
+
+        // The loading screen takes clicks until it has faded out. Clicking again and again instead could buy more, as the
+        // popup grows under the pointer.
+        WaitUntilSteady(window, 1230, 200, "the loading screen is gone");
+        window.Click(action.Opener.X, action.Opener.Y);
+        window.WaitForPicture(picture => picture.IsYellowAt(action.Button.X, action.Button.Y), "the popup's button shows");
+        int settled = WaitUntilSteady(window, action.Probe.X, action.Probe.Y, "the popup is open");
+        window.Click(action.Button.X, action.Button.Y);
+        window.WaitForPicture(picture => picture[action.Probe.X, action.Probe.Y] != settled, "the press shows");
+
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Program.Send(Signal.Kill);
+        window.Program.WaitForExit();
+        _data.GetFiles("arenix.log", SearchOption.AllDirectories).Single().Delete();
+        return JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(PrefsPath))![RecordKey]!)!;
     }
 
     private JsonNode PlayAndQuit(string locale, string timeZone, Action<WindowDriver> play)
@@ -57,4 +120,10 @@ public sealed class SavedRecordTests : IDisposable
         _data.GetFiles("arenix.log", SearchOption.AllDirectories).Single().Delete();
         return JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(PrefsPath))![RecordKey]!)!;
     }
+
+    /// <summary>
+    /// Where to click in the hangar, at a spot that is inert once the popup is open; then in the popup; and a pixel that the
+    /// press changes.
+    /// </summary>
+    private sealed record HangarAction((int X, int Y) Opener, (int X, int Y) Button, (int X, int Y) Probe);
 }

@@ -44,6 +44,7 @@ public sealed class Button : Control, ICanvasGroupListener,
         }
 
         Guard.Run(_clicks, static clicks => clicks.OnNext(Unit.Default), this);
+        Runtime.Current.UI.ReportPress();
     }
 
     void IPointerEnterHandler.OnPointerEnter(PointerEvent pointerEvent) => Track(isHovered: true, _isHeld);

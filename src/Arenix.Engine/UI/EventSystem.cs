@@ -11,6 +11,13 @@ public sealed class EventSystem : Component
 {
     private static readonly float[] ProbeFractions = [0.5f, 0.2f, 0.8f];
 
+    /// <summary>Raised after the listeners of any button's click have run, which is where most of the player's actions end.</summary>
+    public static event Action ButtonPressed
+    {
+        add => Runtime.Current.UI.ButtonPressed += value;
+        remove => Runtime.Current.UI.ButtonPressed -= value;
+    }
+
     /// <summary>The graphic that a pointer at a screen point would be on.</summary>
     public static Graphic? HitTest(Vector2 screenPoint) => Runtime.Current.UI.HitTest(screenPoint);
 

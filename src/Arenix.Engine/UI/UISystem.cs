@@ -24,6 +24,9 @@ internal sealed class UISystem
 
     public int RunningEventSystems { get; set; }
 
+    /// <summary>Raised after the listeners of a button's click have run.</summary>
+    public event Action? ButtonPressed;
+
     /// <summary>The field that was last given the keyboard.</summary>
     public TextField? Focus { get; set; }
 
@@ -39,6 +42,8 @@ internal sealed class UISystem
             Router.LetGo();
         }
     }
+
+    public void ReportPress() => ButtonPressed?.Invoke();
 
     public void QueueLayout(RectTransform root)
     {

@@ -9,6 +9,7 @@ public static class SessionPlayerData
     public const string Key = "SessionPlayerData.PlayerData";
 
     private static readonly RunLocal<PlayerData?> Current = new(() => null);
+    private static readonly RunLocal<bool> IsSaveDue = new(() => false);
 
     /// <summary>Each load replaces it with a new object.</summary>
     public static PlayerData PlayerData
@@ -36,10 +37,26 @@ public static class SessionPlayerData
         return PlayerData = record;
     }
 
+    /// <summary>
+    /// Asks for a save at the end of the frame, which the scene's installer makes: the way to keep what an action has
+    /// changed in the record, however many changes it makes.
+    /// </summary>
+    public static void SaveSoon() => IsSaveDue.Value = true;
+
+    /// <summary>Makes the save that <see cref="SaveSoon"/> asked for, if no save has been made since.</summary>
+    public static void SaveIfDue()
+    {
+        if (IsSaveDue.Value)
+        {
+            SavePlayerData();
+        }
+    }
+
     /// <summary>Stores the current record at once. Before the first load there is nothing to store.</summary>
     public static void SavePlayerData()
     {
         Log.Info("SessionPlayerData.SavePlayerData");
+        IsSaveDue.Value = false;
         if (Current.Value is { } record)
         {
             record.OnBeforeSerialize();

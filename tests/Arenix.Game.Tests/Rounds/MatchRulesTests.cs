@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Storage;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Meta;
@@ -45,7 +46,9 @@ public sealed class MatchRulesTests
         battle.Kill(playerWins ? battle.Player : battle.Robot);
         battle.Host.RunSeconds(StagedBattle.ClockSeconds);
         Assert.Null(battle.Result);
-        Assert.Single(battle.Game.Scenes.FindAll<ARobotStatePopup>()).OkButtonAction();
+        ARobotStatePopup popup = Assert.Single(battle.Game.Scenes.FindAll<ARobotStatePopup>());
+        Assert.Equal(after, RecordJson.Read<PlayerData>(battle.Game.StoredRecord)?.AIRobotState);
+        popup.OkButtonAction();
 
         Assert.Equal((playerWins ? BattleResult.Win : BattleResult.Lose, after), (battle.Result, battle.Record.AIRobotState));
         battle.Game.RunUntilIn(SceneName.MetaGame);

@@ -1,3 +1,4 @@
+using Arenix.Engine.Storage;
 using Arenix.Game.Data;
 using Arenix.Game.Rounds;
 using Arenix.Game.Units;
@@ -51,6 +52,32 @@ public sealed class InstallerTests
         game.RunUntilIn(SceneName.GamePlay);
         Assert.False(game.Get<GameRoundHandler>().IsDecided);
         Assert.InRange(game.Get<UnitsHandler>().PlayerBehaviour!.UnitBehaviour.Hp, 1f, 1e6f);
+    }
+
+    [Theory]
+    [InlineData(false, "Shop", "Player BoltBrute", "Robot BoltBrute", "Player Dummy", "Close")]
+    [InlineData(false, "Gear", "Upgrade Player", "Upgrade Robot", "Close", "AI Brain", "Learn")]
+    [InlineData(true, "Collect")]
+    public void Each_finished_action_is_stored_at_once_without_waiting_for_the_quit(bool isAfterAMission, params string[] buttons)
+    {
+        using var game = TestGame.InMeta(record =>
+        {
+            record.Money = 50_000;
+            if (isAfterAMission)
+            {
+                (record.BattleMode, record.DefeatedRobotsReward, record.IntelligencePointsRewards) = (BattleMode.Mission, 5, 5);
+            }
+        });
+        string atStart = game.StoredRecord;
+
+        foreach (string button in buttons)
+        {
+            game.Click(button);
+            game.Record.OnBeforeSerialize();
+            Assert.Equal(RecordJson.Write(game.Record), game.StoredRecord);
+        }
+
+        Assert.NotEqual(atStart, game.StoredRecord);
     }
 
     [Fact]

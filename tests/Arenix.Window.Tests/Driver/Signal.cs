@@ -4,5 +4,6 @@ namespace Arenix.Window.Tests.Driver;
 public enum Signal
 {
     Interrupt = 2,
+    Kill = 9,
     Terminate = 15,
 }

@@ -1,8 +1,11 @@
+using Arenix.Engine.UI;
 using Arenix.Game.Analytics;
 using Arenix.Game.Brain;
 using Arenix.Game.Data;
+using Arenix.Game.Events;
 using Arenix.Game.Notifications;
 using QModules.Analytics;
+using QModules.EventsManager;
 
 namespace Arenix.Game.Shell.Installers;
 
@@ -10,7 +13,13 @@ namespace Arenix.Game.Shell.Installers;
 /// What the two game scenes' installers share: each loads the player's record anew, and saves it whenever the scene or
 /// the player may be leaving. Put it last in its scene, so that the final save holds what others write as they are destroyed.
 /// </summary>
-public abstract class APlayerDataInstaller : SceneInstaller, IApplicationListener
+/// <remarks>
+/// A desktop game can end at any moment without a word, by a crash or a kill, so the record is also saved at the end of
+/// every frame in which an action ended: a button was pressed, a game popup opened or closed, or code asked for it with
+/// <see cref="SessionPlayerData.SaveSoon"/>. A save that changes nothing writes nothing.
+/// </remarks>
+public abstract class APlayerDataInstaller
+    : SceneInstaller, IApplicationListener, IEventListener<OpenPopupEvent>, IEventListener<ClosePopupEvent>
 {
     public required ArenixAnalyticsTracker AnalyticsTracker { get; init; }
 
@@ -27,6 +36,11 @@ public abstract class APlayerDataInstaller : SceneInstaller, IApplicationListene
     public void OnPauseChanged(bool isPaused) => LogAndSave($"{nameof(OnPauseChanged)} [pauseStatus = {isPaused}]", isPaused);
 
     public void OnQuit() => LogAndSave(nameof(OnQuit));
+
+    // Popups pay rewards and write the robot's state as they open and close.
+    public void OnEventSent(OpenPopupEvent @event) => SessionPlayerData.SaveSoon();
+
+    public void OnEventSent(ClosePopupEvent @event) => SessionPlayerData.SaveSoon();
 
     protected sealed override void InstallBindings()
     {
@@ -51,7 +65,22 @@ public abstract class APlayerDataInstaller : SceneInstaller, IApplicationListene
     /// <summary>Binds what only this scene has.</summary>
     protected abstract void InstallSceneBindings(PlayerData playerData);
 
-    protected override void OnDestroy() => LogAndSave(nameof(OnDestroy));
+    protected override void OnCreate()
+    {
+        EventSystem.ButtonPressed += SessionPlayerData.SaveSoon;
+        EventBus.singleton.AddListener<OpenPopupEvent>(this);
+        EventBus.singleton.AddListener<ClosePopupEvent>(this);
+    }
+
+    protected override void OnLateFrame() => SessionPlayerData.SaveIfDue();
+
+    protected override void OnDestroy()
+    {
+        EventSystem.ButtonPressed -= SessionPlayerData.SaveSoon;
+        EventBus.singleton.RemoveListener<OpenPopupEvent>(this);
+        EventBus.singleton.RemoveListener<ClosePopupEvent>(this);
+        LogAndSave(nameof(OnDestroy));
+    }
 
     private void LogAndSave(string trigger, bool shouldSave = true)
     {
