@@ -42,10 +42,10 @@ public sealed class SavedRecordTests : IDisposable
         Assert.Equal((48_400L, 1), ((long?)bought["Money"], (int?)bought["PlayerEquipped"]));
         Assert.Equal("[0,1]", bought["PlayerBoughtShopSuits"]!.ToJsonString());
 
-        JsonNode upgraded = ActAndKill(new HangarAction((1040, 534), (200, 605), Probe: (300, 536)));
+        JsonNode upgraded = ActAndKill(new HangarAction((1040, 590), (200, 605), Probe: (300, 536)));
         Assert.Equal((48_100L, 2), ((long?)upgraded["Money"], (int?)upgraded["PlayerSuitLevel"]));
 
-        JsonNode learned = ActAndKill(new HangarAction((1140, 615), (1000, 570), Probe: (500, 528)));
+        JsonNode learned = ActAndKill(new HangarAction((1190, 590), (1000, 570), Probe: (500, 528)));
         Assert.Equal(48_100L, (long?)learned["Money"]);
         Assert.Equal(50L, (long)learned["AIBrainData"]!["SerializedIntelligencePoints"]!);
         Assert.Equal(AcquiredSkills(upgraded) + 1, AcquiredSkills(learned));
@@ -71,16 +71,19 @@ public sealed class SavedRecordTests : IDisposable
 
     private static void BuyAnUpgrade(WindowDriver window)
     {
-        // The last of the loading screen still swallows clicks. Within the popup, this spot of the gear button is inert.
-        window.WaitForPicture(
-            picture =>
-            {
-                window.Click(1040, 534);
-                return picture.IsYellowAt(720, 600);
-            },
-            "the robot's upgrade button shows");
+        OpenPopup(window, (1040, 590), (720, 600));
         window.Click(800, 600);
         window.WaitForPicture(picture => !picture.IsYellowAt(720, 600), "the next upgrade is too dear");
+    }
+
+    /// <summary>Clicks a hangar button once it takes clicks, and waits until a button of its popup shows.</summary>
+    private static void OpenPopup(WindowDriver window, (int X, int Y) opener, (int X, int Y) button)
+    {
+        // The loading screen takes clicks until it has faded out. Clicking again and again instead could buy more, as the
+        // popup grows under the pointer.
+        WaitUntilSteady(window, 1230, 200, "the loading screen is gone");
+        window.Click(opener.X, opener.Y);
+        window.WaitForPicture(picture => picture.IsYellowAt(button.X, button.Y), "the popup's button shows");
     }
 
     /// <summary>Opens a hangar popup, presses its button, and kills the game a second after the press shows.</summary>
@@ -89,12 +92,7 @@ public sealed class SavedRecordTests : IDisposable
         using var window = WindowDriver.Open(
             RunningProgram.Game, "1280x720", [("XDG_DATA_HOME", _data.FullName)], ["--seed", "1"]);
         window.WaitForPicture(picture => picture.IsYellowAt(1230, 200), "the hangar shows its missions button");
-
-        // The loading screen takes clicks until it has faded out. Clicking again and again instead could buy more, as the
-        // popup grows under the pointer.
-        WaitUntilSteady(window, 1230, 200, "the loading screen is gone");
-        window.Click(action.Opener.X, action.Opener.Y);
-        window.WaitForPicture(picture => picture.IsYellowAt(action.Button.X, action.Button.Y), "the popup's button shows");
+        OpenPopup(window, action.Opener, action.Button);
         int settled = WaitUntilSteady(window, action.Probe.X, action.Probe.Y, "the popup is open");
         window.Click(action.Button.X, action.Button.Y);
         window.WaitForPicture(picture => picture[action.Probe.X, action.Probe.Y] != settled, "the press shows");
@@ -121,9 +119,6 @@ public sealed class SavedRecordTests : IDisposable
         return JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(PrefsPath))![RecordKey]!)!;
     }
 
-    /// <summary>
-    /// Where to click in the hangar, at a spot that is inert once the popup is open; then in the popup; and a pixel that the
-    /// press changes.
-    /// </summary>
+    /// <summary>Where to click in the hangar, then in its popup, and a pixel that the press changes.</summary>
     private sealed record HangarAction((int X, int Y) Opener, (int X, int Y) Button, (int X, int Y) Probe);
 }
