@@ -34,7 +34,7 @@ public sealed class AIBrainData
     /// <summary>A new robot's brain, with its own copy of every skill of the tree.</summary>
     public AIBrainData(long initialAIRobotIntelligencePoints, SkillConfigList skillConfigList)
     {
-        AddMissingSkills(skillConfigList);
+        MatchTree(skillConfigList);
         IntelligencePoints.Value = initialAIRobotIntelligencePoints;
     }
 
@@ -54,21 +54,28 @@ public sealed class AIBrainData
         }
     }
 
-    /// <summary>Copies each skill of the tree that the brain doesn't have yet, to its place in tree order.</summary>
-    public void AddMissingSkills(SkillConfigList skillConfigList)
+    /// <summary>
+    /// Gives the brain one copy of each skill of the tree, in tree order. A copy that the brain has keeps its state and
+    /// takes all else from its template, so an edited cost or text doesn't last; one of a skill that the tree lacks is
+    /// dropped. A skill new to the brain is applied if it starts acquired.
+    /// </summary>
+    public void MatchTree(SkillConfigList skillConfigList)
     {
-        foreach ((int index, SkillConfig config) in skillConfigList.SkillConfigs.Index())
+        List<SkillData> had = [.. Skills];
+        Skills = [];
+        foreach (SkillConfig config in skillConfigList.SkillConfigs)
         {
-            if (Skills.Any(skill => skill.skillID == config.SkillData.skillID))
+            SkillData copy = config.SkillData.Copy();
+            if (had.Find(skill => skill.skillID == copy.skillID) is { } own)
             {
-                continue;
+                copy.state.Value = own.state.Value;
             }
-
-            Skills.Insert(Math.Min(index, Skills.Count), config.SkillData.Copy());
-            if (config.SkillData.state.Value == SkillState.Acquired)
+            else if (copy.state.Value == SkillState.Acquired)
             {
                 ApplySkill(config);
             }
+
+            Skills.Add(copy);
         }
     }
 

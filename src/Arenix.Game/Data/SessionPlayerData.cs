@@ -21,7 +21,7 @@ public static class SessionPlayerData
     private static PlayerPrefs Prefs => Runtime.Current.Prefs;
 
     /// <summary>Reads the stored record over a new player's, whose values stand in for what is missing or damaged.</summary>
-    public static PlayerData LoadPlayerData(ShopConfig shopConfig, SkillConfigList skillConfigList)
+    public static PlayerData LoadPlayerData(ShopConfig shopConfig, SkillConfigList skillConfigList, MissionsConfig missionsConfig)
     {
         Log.Info("SessionPlayerData.LoadPlayerData");
         var record = new PlayerData(shopConfig, skillConfigList);
@@ -32,8 +32,8 @@ public static class SessionPlayerData
         }
 
         record.OnAfterDeserialize();
-        record.AIBrainData.AddMissingSkills(skillConfigList);
-        PlayerDataLimits.Apply(record, shopConfig);
+        record.AIBrainData.MatchTree(skillConfigList);
+        PlayerDataLimits.Apply(record, shopConfig, missionsConfig);
         return PlayerData = record;
     }
 

@@ -8,7 +8,6 @@ namespace Arenix.Game.Meta;
 public sealed class MissionPopup(Label titleLabel, Label descriptionLabel, Button startButton) : APopup
 {
     private MetaGameManager _metaGameManager = null!;
-    private PlayerData _playerData = null!;
     private MissionData _missionData = null!;
 
     /// <summary>Raised at the start with the mission, for whatever else the briefing shows of it.</summary>
@@ -18,7 +17,6 @@ public sealed class MissionPopup(Label titleLabel, Label descriptionLabel, Butto
     public void Construct(MetaGameManager metaGameManager, PlayerData playerData, MissionsConfig missionsConfig)
     {
         _metaGameManager = metaGameManager;
-        _playerData = playerData;
         _missionData = missionsConfig.GetMission(playerData.MissionID);
     }
 
@@ -31,7 +29,7 @@ public sealed class MissionPopup(Label titleLabel, Label descriptionLabel, Butto
     protected override void OnStart()
     {
         base.OnStart();
-        titleLabel.Fill(_playerData.MissionID);
+        titleLabel.Fill(_missionData.MissionID);
         descriptionLabel.Text = _missionData.MissionDescription;
         startButton.Clicked += StartButtonAction;
         Briefed?.Invoke(_missionData);

@@ -12,6 +12,7 @@ internal sealed class MissionRules : IBattleRules
     private readonly PlayerData _playerData;
     private readonly UnitsHandler _unitsHandler;
     private readonly int _enemiesCounter;
+    private readonly int _missionID;
     private int _enemiesDied;
 
     public MissionRules(PlayerData playerData, UnitsHandler unitsHandler, MissionData mission)
@@ -19,6 +20,7 @@ internal sealed class MissionRules : IBattleRules
         _playerData = playerData;
         _unitsHandler = unitsHandler;
         _enemiesCounter = mission.KillsToWin();
+        _missionID = mission.MissionID;
         playerData.EnemiesDiedByPlayer = playerData.EnemiesDiedByAIRobot = 0;
         playerData.WasMissionPassedSuccessfully = false;
     }
@@ -50,7 +52,8 @@ internal sealed class MissionRules : IBattleRules
             return Verdict.PlayOn;
         }
 
-        _playerData.MissionID++;
+        // A replay of the finale leaves the record where it is, after the last mission.
+        _playerData.MissionID = _missionID + 1;
         _playerData.MissionTries++;
         _playerData.WasMissionPassedSuccessfully = true;
         return Verdict.Won;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Arenix.Engine;
 using Arenix.Engine.Platform;
@@ -52,6 +53,10 @@ public sealed class SessionPlayerDataTests : IDisposable
             Skill(2, SkillType.RebootingTime, 0.5f, SkillState.Unlocked),
         ],
     };
+
+    // Mission 9 is where a player who has won all eight stands.
+    private readonly MissionsConfig _missions =
+        new() { MissionDataList = [.. Enumerable.Range(1, 8).Select(id => new MissionData { MissionID = id })] };
 
     private HeadlessHost? _host;
 
@@ -183,6 +188,76 @@ public sealed class SessionPlayerDataTests : IDisposable
         Assert.Equal((13, 8), (brain.HealingPoints, brain.FlyingPoints));
     }
 
+    [Theory]
+    [InlineData("MissionID", "999", "9")]
+    [InlineData("MissionID", "9", "9")]
+    [InlineData("SessionIndex", "0", "1")]
+    [InlineData("MissionTries", "-3", "0")]
+    [InlineData("PlayerWinScore", "-1", "0")]
+    [InlineData("EnemiesDiedByAIRobot", "2000000000", "1000000")]
+    [InlineData("PlayerBoughtShopSuits", "[4,2,4]", "[0,4,2]")]
+    [InlineData("AIBoughtShopSuits", "[1,0,3]", "[0,1,3]")]
+    [InlineData("AIBrainData.ReactPoints", "-5", "0")]
+    [InlineData("AIBrainData.RebootingTime", "-0.5", "0")]
+    [InlineData("AIBrainData.SerializedSkills[1].cost", "-500", "0")]
+    public void A_value_that_no_game_can_reach_is_brought_into_range_and_the_rest_is_kept(
+        string path, string stored, string loaded)
+    {
+        JsonNode record = JsonNode.Parse(Veteran)!;
+        Place(record, path, JsonNode.Parse(stored));
+
+        JsonNode saved = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;
+
+        Place(record, path, JsonNode.Parse(loaded));
+        Assert.Equal(record.ToJsonString(), saved.ToJsonString());
+    }
+
+    [Fact]
+    public void A_skill_that_the_tree_lacks_is_dropped_and_a_copy_takes_its_template_but_the_state()
+    {
+        _tree.SkillConfigs[1].SkillData.description = "Reboots faster.";
+        JsonNode record = JsonNode.Parse(Veteran)!;
+        record["AIBrainData"]!["SerializedSkills"]!.AsArray()
+            .Insert(0, JsonNode.Parse("""{"skillID":99,"cost":0,"type":0,"serializedState":1}"""));
+        record["AIBrainData"]!["SerializedSkills"]![2]!["description"] = new string('x', 100_000);
+
+        LoadAndSave(record.ToJsonString());
+        List<SkillData> skills = [.. Load().AIBrainData.Skills];
+
+        Assert.Equal([1, 2], skills.Select(skill => skill.skillID));
+        Assert.Equal(("Reboots faster.", SkillState.Acquired), (skills[1].description, skills[1].state.Value));
+    }
+
+    [Fact]
+    public void A_text_longer_than_any_the_game_writes_is_not_kept()
+    {
+        JsonNode record = JsonNode.Parse(Veteran)!;
+        record["LastLearnedSkill"] = new string('x', 8_000_000);
+        record["CurrentFriendlyTotalScore"] = "Player Total Score (3) : AI Robot Total Score (1)";
+
+        string saved = LoadAndSave(record.ToJsonString());
+
+        Assert.InRange(saved.Length, 1, Veteran.Length * 2);
+        PlayerData loaded = Load();
+        Assert.Equal(
+            (null, "Player Total Score (3) : AI Robot Total Score (1)"),
+            (loaded.LastLearnedSkill, loaded.CurrentFriendlyTotalScore));
+    }
+
+    /// <summary>Puts a value at a path such as <c>"AIBrainData.SerializedSkills[1].cost"</c>.</summary>
+    private static void Place(JsonNode record, string path, JsonNode? value)
+    {
+        string[] steps = path.Split('.');
+        foreach (string step in steps[..^1])
+        {
+            string[] parts = step.TrimEnd(']').Split('[');
+            record = record[parts[0]]!;
+            record = parts is [_, var index] ? record[int.Parse(index, CultureInfo.InvariantCulture)]! : record;
+        }
+
+        record[steps[^1]] = value;
+    }
+
     private static SkillConfig Skill(int id, SkillType type, float value, SkillState state) =>
         new() { SkillData = new SkillData { skillID = id, type = type, value = value, state = new(state) } };
 
@@ -194,7 +269,7 @@ public sealed class SessionPlayerDataTests : IDisposable
         Prefs.Save();
     }
 
-    private PlayerData Load() => SessionPlayerData.LoadPlayerData(_shop, _tree);
+    private PlayerData Load() => SessionPlayerData.LoadPlayerData(_shop, _tree, _missions);
 
     private string LoadAndSave(string stored)
     {

@@ -34,6 +34,24 @@ public sealed class MissionRulesTests
         Assert.Equal(2, battle.Game.Record.MissionID);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(999)]
+    public void The_finale_won_again_leaves_the_record_after_the_last_mission(int mission)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, record => record.MissionID = mission);
+        int last = battle.Game.Tuning.MissionsConfig.MissionDataList.Count;
+
+        Assert.Equal((true, false), (battle.Texts.Contains($"{last}"), battle.Texts.Contains($"{mission}") && mission > last));
+        for (int i = 0; i < 3; i++)
+        {
+            battle.Kill(battle.NextEnemy());
+        }
+
+        Assert.Equal((last + 1, true), (battle.Record.MissionID, battle.Record.WasMissionPassedSuccessfully));
+    }
+
     [Fact]
     public void The_players_death_loses_the_mission_whatever_dies_later_or_was_won_before()
     {

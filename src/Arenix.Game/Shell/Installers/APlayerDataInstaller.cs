@@ -52,7 +52,7 @@ public abstract class APlayerDataInstaller
         Container.Bind(AnalyticsTracker);
         Scenes.Spawn(new SceneObject("vantorMainThreadDispatcher")).Add(new VantorMainThreadDispatcher());
 
-        PlayerData playerData = SessionPlayerData.LoadPlayerData(ShopConfig, SkillConfigList);
+        PlayerData playerData = SessionPlayerData.LoadPlayerData(ShopConfig, SkillConfigList, MissionsConfig);
         Container.Bind(playerData);
         Container.Bind(ShopConfig);
         Container.Bind(MetaGameData);
