@@ -14,6 +14,9 @@ public sealed partial class AnalyticsModule
     private readonly StringBuilder m_logText = new();
     private bool m_isSending;
 
+    // Made once, as it is called for every tracker at every event.
+    private readonly Action<AScriptableTracker> m_completeEvent;
+
     private void OnEventTracked(string eventName, IReadOnlyDictionary<string, object?>? eventData, ETrackingEndpoint endPoint)
     {
         // An event that a tracker raises from one of its hooks waits too, or it would overwrite the one being completed.
@@ -73,9 +76,7 @@ public sealed partial class AnalyticsModule
 
         foreach (AScriptableTracker tracker in m_trackers)
         {
-            tracker.OnBeforeTrackEvent(eventName);
-            tracker.PopulateExtraEventData(eventName, m_event.eventData);
-            AddUserData(m_event.userData, tracker.GetUserData());
+            Guard(tracker, m_completeEvent);
         }
 
         // An event never overtakes one that is waiting.
@@ -88,6 +89,13 @@ public sealed partial class AnalyticsModule
             m_eventsToTrack.Enqueue(m_event);
             m_eventsToTrack.Save();
         }
+    }
+
+    private void Complete(AScriptableTracker tracker)
+    {
+        tracker.OnBeforeTrackEvent(m_event.name);
+        tracker.PopulateExtraEventData(m_event.name, m_event.eventData);
+        AddUserData(m_event.userData, tracker.GetUserData());
     }
 
     private void DeliverOldestPendingEvent()

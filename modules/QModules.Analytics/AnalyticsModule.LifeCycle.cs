@@ -17,6 +17,7 @@ public sealed partial class AnalyticsModule
 
     private AnalyticsModule(string? customUserId)
     {
+        m_completeEvent = Complete;
         AnalyticsModuleSettings loaded = settings;
         m_eventsToTrack = TrackEventCacheDataQueue.Load();
         m_installParameters = UserDataLoader.Load<InstallParameters>(InstallParameters.PLAYER_PREFS_KEY);
@@ -47,7 +48,7 @@ public sealed partial class AnalyticsModule
             m_analyticsTracker.ResumeSession();
         }
 
-        m_trackers.ForEach(tracker => tracker.OnPauseChanged(isPaused));
+        m_trackers.ForEach(tracker => Guard(tracker, each => each.OnPauseChanged(isPaused)));
         if (isPaused && !isControlledInterruption)
         {
             m_analyticsTracker.PauseSession();
@@ -105,6 +106,22 @@ public sealed partial class AnalyticsModule
         return [.. names.Select(TrackerAssets.Named).OrderBy(tracker => tracker.executionOrder)];
     }
 
+    /// <summary>
+    /// A tracker's failure is its own: the session is open by the time any tracker is called, and the module goes on
+    /// with it, for the others and for the tracker's next call.
+    /// </summary>
+    private static void Guard(AScriptableTracker tracker, Action<AScriptableTracker> call)
+    {
+        try
+        {
+            call(tracker);
+        }
+        catch (Exception exception)
+        {
+            AnalyticsDebug.LogException(exception, tracker.GetType().Name);
+        }
+    }
+
     /// <summary>Without this, a run that is killed would have its session counted, or completed, a second time.</summary>
     private static void KeepSessionOnDisk() => Runtime.Current.Prefs.Save();
 
@@ -118,7 +135,7 @@ public sealed partial class AnalyticsModule
         m_vendors.Initialize(m_installParameters);
         m_analyticsTracker.StartSession();
         m_isInitialized = true;
-        m_trackers.ForEach(tracker => tracker.Initialize());
+        m_trackers.ForEach(tracker => Guard(tracker, static each => each.Initialize()));
         KeepSessionOnDisk();
 
         await m_installParameters.waitUntilCanBeSent;

@@ -29,16 +29,30 @@ public sealed partial class AnalyticsModule : Component, IApplicationListener
         set => Shared.Value.DeferredDeeplinkReceived = value;
     }
 
-    /// <summary>Starts the module. The task completes when events may go to the vendors; a failure is only logged.</summary>
+    /// <summary>
+    /// Starts the module. The task completes when events may go to the vendors; a failure is only logged. A call while
+    /// a start is on its way answers that start's task.
+    /// </summary>
     /// <param name="customUserId">Amplitude's user id, unless it is empty.</param>
-    public static async Task Initialize(string? customUserId = null)
+    public static Task Initialize(string? customUserId = null)
     {
-        if (Shared.Value.Instance is { IsDestroyed: false })
+        SharedState shared = Shared.Value;
+        if (shared.Instance is not { IsDestroyed: false } instance)
         {
-            AnalyticsDebug.LogError("Analytics Module was already initialized!");
-            return;
+            return shared.Start = Start(customUserId);
         }
 
+        if (!instance.m_isInitialized)
+        {
+            return shared.Start;
+        }
+
+        AnalyticsDebug.LogError("Analytics Module was already initialized!");
+        return Task.CompletedTask;
+    }
+
+    private static async Task Start(string? customUserId)
+    {
         var owner = new SceneObject("__AnalyticsModule__");
         try
         {
@@ -97,6 +111,9 @@ public sealed partial class AnalyticsModule : Component, IApplicationListener
     private sealed class SharedState
     {
         public AnalyticsModule? Instance { get; set; }
+
+        /// <summary>The task of the latest start.</summary>
+        public Task Start { get; set; } = Task.CompletedTask;
 
         public Action<string>? DeferredDeeplinkReceived { get; set; }
 

@@ -137,6 +137,26 @@ public sealed class EventPathTests : ModuleInstall
     }
 
     [Fact]
+    public void A_second_start_while_the_first_waits_waits_for_it_without_an_error()
+    {
+        var identifier = new SlowIdentifier();
+        Boot();
+        QModules.UserConsent.UserConsentSettings.instance.createAdvertisingIdentifier = () => identifier;
+        Task first = AnalyticsModule.Initialize();
+        Task second = AnalyticsModule.Initialize();
+        Host.RunFrames(2);
+        Assert.False(second.IsCompleted);
+
+        identifier.Answer.SetResult("ad-id");
+        WaitFor(() => second.IsCompleted);
+        Quit();
+
+        Assert.True(first.IsCompletedSuccessfully);
+        Assert.Equal([First, Started, Completed], EventNames);
+        Assert.Empty(Logged(LogLevel.Error));
+    }
+
+    [Fact]
     public void Revenue_passes_the_closed_gate_and_each_vendor_gets_its_own_key()
     {
         EnableAdjust(LoopbackReply.Ok());

@@ -11,16 +11,24 @@ public sealed class ProbeTracker : AScriptableTracker<ProbeTracker.Record>
 
     public Action<string, Dictionary<string, object?>>? AddExtras { get; set; }
 
+    /// <summary>The name of the hook that throws.</summary>
+    public string? Failing { get; set; }
+
     protected override string playerPrefsKey => "Probe";
 
-    public override void Initialize()
+    public override void Initialize() => MayFail(nameof(Initialize));
+
+    public override void OnPauseChanged(bool paused)
     {
+        MayFail(nameof(OnPauseChanged));
+        Pauses.Add(paused);
     }
 
-    public override void OnPauseChanged(bool paused) => Pauses.Add(paused);
-
-    public override void PopulateExtraEventData(string eventName, Dictionary<string, object?> eventData) =>
+    public override void PopulateExtraEventData(string eventName, Dictionary<string, object?> eventData)
+    {
+        MayFail(nameof(PopulateExtraEventData));
         AddExtras?.Invoke(eventName, eventData);
+    }
 
     public void Raise(
         string name, Dictionary<string, object?>? data = null, ETrackingEndpoint to = ETrackingEndpoint.AMPLITUDE) =>
@@ -31,6 +39,14 @@ public sealed class ProbeTracker : AScriptableTracker<ProbeTracker.Record>
     public void Sell(string item, int quantity, float price) => TrackRevenue(item, quantity, price);
 
     public void ShowAd(double? revenue, ETrackingEndpoint to) => TrackAdRevenue(revenue, "net", "unit", "place", to);
+
+    private void MayFail(string hook)
+    {
+        if (Failing == hook)
+        {
+            throw new InvalidOperationException($"The probe's {hook} fails.");
+        }
+    }
 
     public sealed class Record : EmptyUserData
     {

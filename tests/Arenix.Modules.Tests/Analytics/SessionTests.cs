@@ -114,6 +114,38 @@ public sealed class SessionTests : ModuleInstall
         Assert.Equal(Events[0].User("uuid"), Events[3].User("uuid"));
     }
 
+    [Theory]
+    [InlineData(nameof(ProbeTracker.Initialize))]
+    [InlineData(nameof(ProbeTracker.PopulateExtraEventData))]
+    [InlineData(nameof(ProbeTracker.OnPauseChanged))]
+    public void A_tracker_that_throws_is_logged_and_its_sessions_go_on_as_ever(string hook)
+    {
+        Boot();
+        Probe.Failing = hook;
+        for (int scene = 0; scene < 3; scene++)
+        {
+            // As each scene's installer does.
+            if (!AnalyticsModule.isInitialized)
+            {
+                _ = AnalyticsModule.Initialize();
+            }
+
+            Host.RunFrames(2);
+        }
+
+        Pass(20);
+        PauseFor(400);
+        Probe.Raise("later");
+        Quit();
+
+        Assert.Equal([First, Started, Completed, Started, "later", Completed], EventNames);
+        Assert.Equal(
+            [20.0, 0.0],
+            Events.Where(sent => $"{sent["event_type"]}" == Completed).Select(sent => Math.Floor(sent.SessionTime())));
+        Assert.Equal("2", Events[^1].User("session"));
+        Assert.Contains(Host.Logged, entry => entry.Level == LogLevel.Exception && entry.Message == $"The probe's {hook} fails.");
+    }
+
     private void Pass(int seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
 
     private void PauseFor(int seconds)
