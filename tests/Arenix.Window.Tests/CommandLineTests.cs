@@ -47,6 +47,7 @@ public sealed class CommandLineTests
     [InlineData("WavesConfig", "EnemyConfigs[1].EnemyType", "\"Explosive\"", "EnemyConfigs[1].EnemyType")]
     [InlineData("WavesConfig", "EnemyConfigs[0].EnemyType", "\"None\"", "EnemyConfigs[0].EnemyType")]
     [InlineData("SkillConfigList", "SkillConfigs[1].SkillData.skillID", "6", "SkillConfigs[1].SkillData.skillID")]
+    [InlineData("SkillConfigList", "SkillConfigs", "[]", "SkillConfigs")]
     [InlineData("suits/robot/dummy", "DestroyTimer", "4", "DestroyTimer")]
     public void A_broken_tuning_file_of_the_game_is_one_line_that_names_the_file_and_the_field(
         string file, string path, string? json, string field)

@@ -5,8 +5,8 @@ namespace Arenix.Game.Brain;
 /// <summary>The skills of the robot's tree, in tree order.</summary>
 public sealed class SkillConfigList : ICheckedTuning
 {
-    /// <summary>Saved records know a skill by its id; the tree draws one skill to a cell.</summary>
-    [Keyed("SkillData.skillID"), Keyed(nameof(SkillConfig.Cell))] public List<SkillConfig> SkillConfigs = [];
+    /// <summary>Saved records know a skill by its id; the tree draws one skill to a cell, and frames what it draws.</summary>
+    [NotEmpty, Keyed("SkillData.skillID"), Keyed(nameof(SkillConfig.Cell))] public List<SkillConfig> SkillConfigs = [];
 
     /// <summary>A link that leads to no neighbour couldn't be drawn.</summary>
     public TuningFault? FindFault() => SkillConfigs.Index()
