@@ -1,4 +1,7 @@
+using System.Reflection;
 using Arenix.Engine;
+using Arenix.Engine.Storage;
+using QModules.Trackers;
 
 namespace QModules.Analytics;
 
@@ -6,7 +9,7 @@ namespace QModules.Analytics;
 /// The analytics module's tuning. A desktop follows the Android switches. Keys are no part of it: they come from the
 /// environment or from the player's <c>settings.json</c>, which may also name other hosts.
 /// </summary>
-public sealed class AnalyticsModuleSettings
+public sealed class AnalyticsModuleSettings : ICheckedTuning
 {
     public const string PATH = "Analytics/Settings";
 
@@ -90,6 +93,30 @@ public sealed class AnalyticsModuleSettings
     }
 
     /// <summary>The variable begins with the application's name, so that a key meant for another program is never used.</summary>
+    public TuningFault? FindFault()
+    {
+        int unknown = trackers.FindIndex(name => !IsTrackerClass(name));
+        if (unknown >= 0)
+        {
+            return new TuningFault($"{nameof(trackers)}[{unknown}]", $"there is no tracker class \"{trackers[unknown]}\".");
+        }
+
+        return trackers.Contains(nameof(AnalyticsModuleTracker))
+            ? null
+            : new TuningFault(nameof(trackers), $"the session tracker, {nameof(AnalyticsModuleTracker)}, must be one of them.");
+    }
+
+    // Trackers are registered as the application composes, so only their classes can be known while tuning loads.
+    private static bool IsTrackerClass(string name)
+    {
+        Assembly trackers = typeof(AScriptableTracker).Assembly;
+        return AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly == trackers
+                || Array.Exists(assembly.GetReferencedAssemblies(), reference => reference.Name == trackers.GetName().Name))
+            .SelectMany(assembly => assembly.GetTypes())
+            .Any(type => type.Name == name && type.IsAssignableTo(typeof(AScriptableTracker)) && !type.IsAbstract);
+    }
+
     private string? Setting(string variable, string settingsKey) =>
         m_runtime.PlayerSettings.Get(VariableOf(variable), settingsKey);
 

@@ -49,6 +49,8 @@ public sealed class CommandLineTests
     [InlineData("SkillConfigList", "SkillConfigs[1].SkillData.skillID", "6", "SkillConfigs[1].SkillData.skillID")]
     [InlineData("SkillConfigList", "SkillConfigs", "[]", "SkillConfigs")]
     [InlineData("suits/robot/dummy", "DestroyTimer", "4", "DestroyTimer")]
+    [InlineData("Analytics/Settings", "trackers[2]", "\"ArenixTracker\"", "trackers[2]")]
+    [InlineData("Analytics/Settings", "trackers[0]", null, "trackers")]
     public void A_broken_tuning_file_of_the_game_is_one_line_that_names_the_file_and_the_field(
         string file, string path, string? json, string field)
     {
