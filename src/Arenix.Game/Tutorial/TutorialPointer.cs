@@ -24,13 +24,11 @@ public sealed class TutorialPointer : Component
         }
     }
 
-    /// <summary>What an offset in the units that screens are laid out in is multiplied by; 0 outside any canvas.</summary>
-    public float GetScaleFactor() => _canvasScaler switch
-    {
-        null => 0f,
-        { IsInScreenSpace: true } => Screen.Width / Canvas.ReferenceSize.X,
-        _ => 1f,
-    };
+    /// <summary>
+    /// What an offset in the units that screens are laid out in is multiplied by: the canvas's own scale, which follows the
+    /// narrower of the screen's two ratios to the reference size; 0 outside any canvas.
+    /// </summary>
+    public float GetScaleFactor() => _canvasScaler?.RootCanvas.ScaleFactor ?? 0f;
 
     public void Initialize(Vector2 position, Transform? target)
     {

@@ -110,11 +110,14 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 20f)]
-    [InlineData(false, 0f)]
-    public void The_pointer_is_offset_by_the_canvas_scale_and_follows_its_target(bool isOnCanvas, float expectedOffset)
+    [InlineData(2560, 1440, true, 20f)]
+    [InlineData(2560, 1080, true, 15f)]
+    [InlineData(1280, 1440, true, 10f)]
+    [InlineData(2560, 1440, false, 0f)]
+    public void The_pointer_is_offset_by_the_canvas_scale_and_follows_its_target(
+        int width, int height, bool isOnCanvas, float expectedOffset)
     {
-        _host.Runtime.Screen.Resize(2560, 1440);
+        _host.Runtime.Screen.Resize(width, height);
         Button button = (isOnCanvas ? _canvas.AddRect("Button") : Scenes.Spawn(new SceneObject("Button"))).Add(new Button());
         Transform target = Scenes.Spawn(new SceneObject("Target")).Transform;
         Add(new() { TutorialStepIndex = 0, Button = button, Parent = button.Transform, Target = target, Offset = new(10f, 0f) });
@@ -123,7 +126,8 @@ public sealed class TutorialTests : IDisposable
         _host.RunFrame();
 
         Transform pointer = Scenes.Find<TutorialPointer>()!.Transform;
-        Assert.Equal(new Vector2(expectedOffset, 8f), pointer.Position - button.Transform.Position);
+        Vector2 offset = pointer.Position - button.Transform.Position;
+        Assert.Equal((expectedOffset, 8f), (MathF.Round(offset.X, 2), MathF.Round(offset.Y, 2)));
     }
 
     [Theory]
