@@ -1,6 +1,8 @@
 namespace QModules.SafeArea;
 
-/// <summary>How one edge keeps clear of the screen's unsafe border, in canvas units.</summary>
+/// <summary>
+/// How one edge keeps clear of the screen's unsafe border, in the units of the container's offsets, which are its parent's.
+/// </summary>
 /// <param name="minMargin">The least inset, also where nothing is unsafe.</param>
 /// <param name="addMargin">Comes on top of the inset.</param>
 public sealed record SafeAreaEdge(float minMargin = 0f, float addMargin = 0f)

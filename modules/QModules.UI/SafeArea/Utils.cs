@@ -16,9 +16,15 @@ public static partial class Utils
         return new SafeAreaOffsets(safe.Min.X, beyond.X, safe.Min.Y, beyond.Y);
     }
 
-    /// <summary>In canvas units.</summary>
-    public static SafeAreaOffsets GetScaledSafeAreaOffsets(Canvas rootCanvas, Transform transform) =>
-        GetSafeAreaOffsets() * (transform.WorldScale / rootCanvas.Transform.WorldScale / rootCanvas.ScaleFactor);
+    /// <summary>
+    /// In the units of the transform's parent, which are those of a rectangle's offsets: canvas units on the canvas itself,
+    /// and fewer of them under a parent that is scaled up.
+    /// </summary>
+    public static SafeAreaOffsets GetScaledSafeAreaOffsets(Canvas rootCanvas, Transform transform)
+    {
+        Vector2 canvasUnitsPerUnit = (transform.Parent ?? rootCanvas.Transform).WorldScale / rootCanvas.Transform.WorldScale;
+        return GetSafeAreaOffsets() / (canvasUnitsPerUnit * rootCanvas.ScaleFactor);
+    }
 
     public static Rect GetScreenRect(RectTransform rectTransform, SafeAreaOffsets offsets = default) => new(
         rectTransform.ToWorld(rectTransform.Rect.Min + new Vector2(offsets.left, offsets.bottom)),

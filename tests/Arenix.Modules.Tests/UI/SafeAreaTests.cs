@@ -25,6 +25,29 @@ public sealed class SafeAreaTests : UIScene
         Assert.Equal((new Vector2(30, 40), new Vector2(0, -55)), (content.Rect.OffsetMin, content.Rect.OffsetMax));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    [InlineData(0.5f)]
+    public void Under_a_scaled_parent_the_insets_still_meet_the_border_and_the_margins_scale_with_it(float parentScale)
+    {
+        // The parent covers the screen whatever its scale; the canvas has two pixels to a unit, and the margins are in the
+        // parent's units.
+        SceneObject parent = SceneObject.NewRect("Scaled")
+            .Place(Anchor.BottomLeft, 0, 0, 1280 / parentScale, 720 / parentScale);
+        parent.Transform.LocalScale = new Vector2(parentScale);
+        RectTransform content = parent.AddRect("Content")
+            .With(new SafeAreaContainer { left = new(minMargin: 20), bottom = new(addMargin: 10), top = new() }).Rect;
+        Canvas.AddChild(parent);
+        Host.RunFrame();
+
+        Rect onScreen = Utils.GetScreenRect(content);
+        float[] edges = [onScreen.Min.X, onScreen.Min.Y, onScreen.Max.X, onScreen.Max.Y];
+        float pixelsPerUnit = 2 * parentScale;
+        Assert.Equal(
+            [20 * pixelsPerUnit, 80 + (10 * pixelsPerUnit), 2560f, 1350f], edges.Select(edge => MathF.Round(edge, 2)));
+    }
+
     [Fact]
     public void A_new_safe_area_is_followed_when_the_device_turns_unless_the_container_is_off()
     {
