@@ -114,12 +114,7 @@ public sealed class QButtonUI(QButton? button = null, bool respondToBackButton =
     }
 
     /// <summary>Unlike the engine's own controls, this heeds groups that are switched off too.</summary>
-    private static bool GroupsAllowInteraction(SceneObject? from) => from?.Find<CanvasGroup>() switch
-    {
-        { IsInteractable: false } => false,
-        { IgnoreParentGroups: true } => true,
-        _ => from is null || GroupsAllowInteraction(from.Parent),
-    };
+    private static bool GroupsAllowInteraction(SceneObject from) => CanvasGroup.AllowInteraction(from, heedsDisabledGroups: true);
 
     /// <summary>
     /// A press that ends while the button is locked out is cancelled, or it would block every other button for good.

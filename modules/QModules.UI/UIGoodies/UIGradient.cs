@@ -27,6 +27,12 @@ public sealed class UIGradient : Component, IMeshModifier
 
     public void ModifyMesh(MeshBuilder mesh)
     {
+        // Without a triangle there are no bounds to spread the gradient over.
+        if (mesh.Indices.IsEmpty)
+        {
+            return;
+        }
+
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (int index in mesh.Indices)

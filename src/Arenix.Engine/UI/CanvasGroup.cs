@@ -26,13 +26,28 @@ public sealed class CanvasGroup : Component
         set => Change(ref field, value);
     }
 
-    /// <summary>Whether the groups on and above an object let it take input.</summary>
-    public static bool AllowInteraction(SceneObject? sceneObject) => sceneObject?.FindRunning<CanvasGroup>() switch
+    /// <summary>
+    /// Whether the groups on and above an object let it take input. Each group on an object counts, in the order of its
+    /// components: the first that isn't interactable forbids it, and the first that ignores the groups above allows it.
+    /// </summary>
+    /// <param name="sceneObject">Where the walk begins.</param>
+    /// <param name="heedsDisabledGroups">Whether a group that is switched off counts too.</param>
+    public static bool AllowInteraction(SceneObject? sceneObject, bool heedsDisabledGroups = false)
     {
-        { IsInteractable: false } => false,
-        { IgnoreParentGroups: true } => true,
-        _ => sceneObject is null || AllowInteraction(sceneObject.Parent),
-    };
+        for (SceneObject? node = sceneObject; node is not null; node = node.Parent)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is CanvasGroup group && (heedsDisabledGroups || group.IsRunning)
+                    && (!group.IsInteractable || group.IgnoreParentGroups))
+                {
+                    return group.IsInteractable;
+                }
+            }
+        }
+
+        return true;
+    }
 
     protected override void OnEnable() => NotifyListeners();
 

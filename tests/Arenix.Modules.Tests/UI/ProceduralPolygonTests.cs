@@ -169,6 +169,18 @@ public sealed class ProceduralPolygonTests : UIScene
         Assert.Equal(new Color32(r, g, b, 128), mesh.Vertices[2].Color);
     }
 
+    [Fact]
+    public void A_gradient_leaves_a_mesh_without_triangles_as_it_was()
+    {
+        var own = new Color32(200, 100, 51, 128);
+        var mesh = new MeshBuilder();
+        mesh.Add([new Vertex(new(0, 0), own), new Vertex(new(0, 10), own)], []);
+
+        new UIGradient { topLeftColor = Color.Red, bottomRightColor = Color.Blue }.ModifyMesh(mesh);
+
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(own, vertex.Color));
+    }
+
     private MeshGenerator.Key Key(float size, float unusedStrokeWidth = 3) => new(
         BodySettings.DefaultValues(),
         StrokeSettings.WithoutStroke() with { width = unusedStrokeWidth },

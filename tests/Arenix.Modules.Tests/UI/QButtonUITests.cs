@@ -106,6 +106,23 @@ public sealed class QButtonUITests : UIScene
         Assert.Equal((false, true), (plain.isInteractable, shielded.isInteractable));
     }
 
+    [Theory]
+    [InlineData(false, "open", "shield", true)]
+    [InlineData(true, "open", "closed", false)]
+    [InlineData(false, "shield", "closed", true)]
+    [InlineData(true, "closed", "shield", false)]
+    public void Each_canvas_group_on_an_object_counts_in_the_order_of_its_components(
+        bool isCanvasOpen, string first, string second, bool isInteractable)
+    {
+        static CanvasGroup Group(string kind) =>
+            new() { IsInteractable = kind != "closed", IgnoreParentGroups = kind == "shield" };
+        Canvas.Add(new CanvasGroup { IsInteractable = isCanvasOpen });
+
+        QButtonUI button = ShowButton(0, new QButtonUI(), Group(first), Group(second));
+
+        Assert.Equal(isInteractable, button.isInteractable);
+    }
+
     [Fact]
     public void The_back_key_taps_each_enabled_button_once_from_the_latest()
     {
