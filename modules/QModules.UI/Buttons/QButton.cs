@@ -1,3 +1,5 @@
+using Arenix.Engine.Mathematics;
+
 namespace QModules.Buttons;
 
 /// <summary>The state machine of a button: it tells press, release, tap, double tap and long press apart.</summary>
@@ -42,9 +44,9 @@ public sealed class QButton(float multiPressDelay = 0.3f, float longPressTime = 
 
     public int pressCount { get; private set; }
 
-    public float multiPressDelay { get; } = multiPressDelay;
+    public float multiPressDelay { get; } = SettingRange.NotNegative.Clamp(multiPressDelay, nameof(multiPressDelay));
 
-    public float longPressTime { get; } = longPressTime;
+    public float longPressTime { get; } = SettingRange.NotNegative.Clamp(longPressTime, nameof(longPressTime));
 
     /// <summary>The number of presses after which the button expires; 0 or less for none.</summary>
     public int pressLimit { get; private set; }

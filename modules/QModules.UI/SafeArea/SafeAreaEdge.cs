@@ -1,3 +1,5 @@
+using Arenix.Engine.Mathematics;
+
 namespace QModules.SafeArea;
 
 /// <summary>
@@ -7,5 +9,17 @@ namespace QModules.SafeArea;
 /// <param name="addMargin">Comes on top of the inset.</param>
 public sealed record SafeAreaEdge(float minMargin = 0f, float addMargin = 0f)
 {
+    public float minMargin
+    {
+        get;
+        init => field = SettingRange.NotNegative.Clamp(value, nameof(minMargin));
+    } = SettingRange.NotNegative.Clamp(minMargin, nameof(minMargin));
+
+    public float addMargin
+    {
+        get;
+        init => field = SettingRange.NotNegative.Clamp(value, nameof(addMargin));
+    } = SettingRange.NotNegative.Clamp(addMargin, nameof(addMargin));
+
     internal float Inset(float unsafeWidth) => addMargin + MathF.Max(minMargin, unsafeWidth);
 }

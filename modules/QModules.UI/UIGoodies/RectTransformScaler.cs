@@ -1,3 +1,4 @@
+using Arenix.Engine.Mathematics;
 using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 
@@ -6,6 +7,8 @@ namespace QModules.UIGoodies;
 /// <summary>Scales what is inside a rectangle while the rectangle itself keeps covering its parent.</summary>
 public sealed class RectTransformScaler : Component
 {
+    private static readonly SettingRange ScaleRange = SettingRange.AtLeast(0.1f);
+
     private float m_scale = 1f;
 
     public float scale
@@ -13,9 +16,10 @@ public sealed class RectTransformScaler : Component
         get => m_scale;
         set
         {
-            if (m_scale != value)
+            float taken = ScaleRange.Clamp(value, nameof(scale), this);
+            if (m_scale != taken)
             {
-                m_scale = value;
+                m_scale = taken;
                 ApplyChanges();
             }
         }

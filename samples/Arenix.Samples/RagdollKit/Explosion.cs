@@ -9,10 +9,18 @@ internal sealed class Explosion : AInputReader
 {
     private readonly Collider[] _inReach = new Collider[128];
 
-    public float explosionRadius = 2f;
+    public float explosionRadius
+    {
+        get;
+        set => field = new SettingRange(0f, 10f).Clamp(value, nameof(explosionRadius), this);
+    } = 2f;
 
     /// <summary>The impulse for each unit of distance.</summary>
-    public float explosionForce = 100f;
+    public float explosionForce
+    {
+        get;
+        set => field = new SettingRange(0f, 150f).Clamp(value, nameof(explosionForce), this);
+    } = 100f;
 
     public event Action? Fired;
 

@@ -20,7 +20,11 @@ internal sealed class Grab : AInputReader
     /// <summary>A child that marks a hinge's pin; without it the pin is at the limb's origin.</summary>
     public Transform? grabPoint;
 
-    public float springfrequency = 1f;
+    public float springfrequency
+    {
+        get;
+        set => field = new SettingRange(1f, 1000f).Clamp(value, nameof(springfrequency), this);
+    } = 1f;
 
     /// <summary>The limb grabs only while its own layer is one of these.</summary>
     public LayerMask grabLayer;

@@ -26,16 +26,36 @@ public sealed class RagdollLimbIK : Component
     public ChainLengthResolver chainLengthResolver = ChainLengthResolver.Manually;
 
     /// <summary>The number of segments, which is one less than the number of limbs.</summary>
-    public int chainLength;
+    public int chainLength
+    {
+        get;
+        set => field = new SettingRange(0f, 5f).Clamp(value, nameof(chainLength), this);
+    }
 
     public bool isActive;
-    public int iterations = 10;
+
+    public int iterations
+    {
+        get;
+        set => field = new SettingRange(0f, 25f).Clamp(value, nameof(iterations), this);
+    } = 10;
+
     public bool isUseIKForce = true;
-    public float ikMuscleForce = 1f;
+
+    public float ikMuscleForce
+    {
+        get;
+        set => field = new SettingRange(0f, 10f).Clamp(value, nameof(ikMuscleForce), this);
+    } = 1f;
+
     public bool forceLimbToBeActive = true;
 
     /// <summary>Added to every angle, for limbs that weren't built hanging straight down.</summary>
-    public float angleOffset;
+    public float angleOffset
+    {
+        get;
+        set => field = new SettingRange(-360f, 360f).Clamp(value, nameof(angleOffset), this);
+    }
 
     public bool drawGizmos;
     public float gizmoSize = 0.075f;

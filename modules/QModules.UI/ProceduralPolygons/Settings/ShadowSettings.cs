@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Mathematics;
 using static QModules.ProceduralPolygons.FieldComparison;
 
 namespace QModules.ProceduralPolygons;
@@ -21,8 +22,11 @@ public record struct ShadowSettings
     /// <summary>How far the shadow is moved.</summary>
     public float offset { readonly get => m_offset; set => m_offset = value; }
 
-    /// <summary>The direction of the move in degrees: 0 is right, 90 up.</summary>
-    public float angle { readonly get => m_angle; set => m_angle = value; }
+    /// <summary>
+    /// The direction of the move in degrees, from 0 to 360: 0 is right, 90 up. Any other angle is taken as the same
+    /// direction within that turn.
+    /// </summary>
+    public float angle { readonly get => m_angle; set => m_angle = InOneTurn(value); }
 
     public Color color { readonly get => m_color; set => m_color = value; }
 
@@ -47,7 +51,7 @@ public record struct ShadowSettings
         m_hasShadow = true,
         m_width = width,
         m_offset = offset,
-        m_angle = angle,
+        m_angle = InOneTurn(angle),
         m_color = color,
         m_antialiasing = antialiasing,
     };
@@ -67,4 +71,6 @@ public record struct ShadowSettings
         ^ m_antialiasing.GetHashCode();
 
     public override readonly string ToString() => m_hasShadow ? $"Shadow {m_width} moved {m_offset} {m_color}" : "No shadow";
+
+    private static float InOneTurn(float degrees) => Scalar.Repeat(degrees, 360f);
 }

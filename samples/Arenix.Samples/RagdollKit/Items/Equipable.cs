@@ -4,5 +4,9 @@ namespace Arenix.Samples.RagdollKit.Items;
 internal sealed class Equipable : Component
 {
     /// <summary>Degrees added to the hold point's angle.</summary>
-    public float rotationOffset;
+    public float rotationOffset
+    {
+        get;
+        set => field = new SettingRange(-360f, 360f).Clamp(value, nameof(rotationOffset), this);
+    }
 }

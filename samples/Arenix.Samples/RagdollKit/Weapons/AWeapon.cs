@@ -3,7 +3,12 @@ namespace Arenix.Samples.RagdollKit.Weapons;
 /// <summary>The state that every <see cref="IWeapon"/> of the kit has.</summary>
 internal abstract class AWeapon : Component, IWeapon
 {
-    public int damage;
+    public int damage
+    {
+        get;
+        set => field = new SettingRange(0f, 100f).Clamp(value, nameof(damage), this);
+    }
+
     public WeaponType weaponType;
 
     public WeaponType GetWeaponType() => weaponType;

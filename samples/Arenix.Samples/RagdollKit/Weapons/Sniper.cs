@@ -14,10 +14,29 @@ internal sealed class Sniper(Transform startPosition, Template bulletTemplate) :
     private double _lastShootTime = double.NegativeInfinity;
     private (Vector2 From, Vector2 To) _lastShot;
 
-    public int damage = 25;
-    public float bulletSpeed = 60f;
-    public float recoil;
-    public float shootDelay = 2f;
+    public int damage
+    {
+        get;
+        set => field = new SettingRange(0f, 100f).Clamp(value, nameof(damage), this);
+    } = 25;
+
+    public float bulletSpeed
+    {
+        get;
+        set => field = new SettingRange(10f, 200f).Clamp(value, nameof(bulletSpeed), this);
+    } = 60f;
+
+    public float recoil
+    {
+        get;
+        set => field = new SettingRange(0f, 10000f).Clamp(value, nameof(recoil), this);
+    }
+
+    public float shootDelay
+    {
+        get;
+        set => field = new SettingRange(0f, 3f).Clamp(value, nameof(shootDelay), this);
+    } = 2f;
 
     /// <summary>Draws the line of each shot.</summary>
     public bool IsGizmos { get; set; }

@@ -10,8 +10,17 @@ internal sealed class Sword : AWeapon, IInteractable
 
     private double _lastHitTime = double.NegativeInfinity;
 
-    public float hitForce = 60f;
-    public float hitDelay = 2f;
+    public float hitForce
+    {
+        get;
+        set => field = new SettingRange(0f, 5000f).Clamp(value, nameof(hitForce), this);
+    } = 60f;
+
+    public float hitDelay
+    {
+        get;
+        set => field = new SettingRange(0f, 3f).Clamp(value, nameof(hitDelay), this);
+    } = 2f;
 
     public Sword() => damage = 10;
 

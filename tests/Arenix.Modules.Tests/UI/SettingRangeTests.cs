@@ -1,0 +1,51 @@
+using Arenix.Engine.Diagnostics;
+using Arenix.Engine.UI;
+using QModules.Buttons;
+using QModules.ProceduralPolygons;
+using QModules.SafeArea;
+using QModules.UIGoodies;
+
+namespace Arenix.Modules.Tests.UI;
+
+public sealed class SettingRangeTests : UIScene
+{
+    [Theory]
+    [InlineData("scale", 0f, 0.1f)]
+    [InlineData("scale", -2f, 0.1f)]
+    [InlineData("scale", float.NaN, 0.1f)]
+    [InlineData("scale", 3f, 3f)]
+    [InlineData("multi-press delay", -1f, 0f)]
+    [InlineData("long-press time", -0.5f, 0f)]
+    [InlineData("long-press time", 0f, 0f)]
+    [InlineData("least margin", -5f, 0f)]
+    [InlineData("added margin", -5f, 0f)]
+    [InlineData("added margin", 5f, 5f)]
+    [InlineData("shadow angle", -90f, 270f)]
+    [InlineData("shadow angle", 450f, 90f)]
+    public void A_value_below_a_settings_least_takes_the_least_and_is_logged(string setting, float given, float taken)
+    {
+        float actual = setting switch
+        {
+            "scale" => Scale(given),
+            "multi-press delay" => new QButton(multiPressDelay: given).multiPressDelay,
+            "long-press time" => new QButton(longPressTime: given).longPressTime,
+            "least margin" => new SafeAreaEdge(minMargin: given).minMargin,
+            "shadow angle" => (ShadowSettings.WithoutShadow() with { angle = given }).angle,
+            _ => (new SafeAreaEdge() with { addMargin = given }).addMargin,
+        };
+
+        // An angle outside the turn names a direction within it, so nothing is lost and nothing is logged.
+        int warnings = Host.Logged.Count(entry => entry.Level == LogLevel.Warning);
+        Assert.Equal((taken, given.Equals(taken) || setting == "shadow angle" ? 0 : 1), (actual, warnings));
+    }
+
+    private float Scale(float given)
+    {
+        RectTransformScaler scaler = Show(0, new RectTransformScaler()).Get<RectTransformScaler>();
+        scaler.scale = given;
+        Host.RunFrame();
+
+        Assert.True(float.IsFinite(scaler.SceneObject.Rect.WorldBounds.Width));
+        return scaler.scale;
+    }
+}
