@@ -1,11 +1,9 @@
 using Arenix.Content;
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Platform;
-using Arenix.Engine.UI;
 using Arenix.Game.Chat;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
-using QModules.Buttons;
 
 namespace Arenix.Playtest;
 
@@ -63,19 +61,10 @@ internal sealed class GameSession : IDisposable
     public bool IsInHangar => Scenes.ActiveName == ApplicationStateManager.SceneName.MetaGame;
 
     /// <summary>The game popup in front, if any is open.</summary>
-    public SceneObject? TopPopup =>
-        Scenes.Container.IsBound<ShowPopupTool>()
-        && Scenes.Container.Resolve<ShowPopupTool>().SceneObject.Children is [.., var popup]
-            ? popup
-            : null;
+    public SceneObject? TopPopup => Screens.TopPopup(Scenes);
 
     /// <summary>A screen point for each thing that a click would do something to.</summary>
-    public List<Vector2> Clickables() =>
-    [
-        .. Host.UI.Buttons.Concat<Component>(Scenes.FindAll<QButtonUI>())
-            .Select(button => EventSystem.FindReachablePoint(button.SceneObject))
-            .OfType<Vector2>(),
-    ];
+    public List<Vector2> Clickables() => Screens.Clickables(Scenes);
 
     public string Describe() => $"in {Scenes.ActiveName}, showing: {string.Join(" | ", Host.UI.Texts)}";
 

@@ -8,6 +8,7 @@ using Arenix.Playtest.Bench;
 using Arenix.Playtest.Campaign;
 using Arenix.Playtest.Endurance;
 using Arenix.Playtest.Monkey;
+using Arenix.Playtest.Soak;
 using Arenix.Playtest.Sweeps;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
@@ -45,6 +46,7 @@ RootCommand root = new("Plays the real game without a window, through the player
     Verb("bench", "Times a battle's frames with 100, 350 and 1,000 wave enemies", [], _ => BenchRun.Measure(Console.Out)),
     WindowVerb("crowd", "Shows the benchmark's battle in a window", [enemies], SceneName.GamePlay, parsed =>
         new CrowdedBattle(parsed.GetValue(enemies))),
+    Soak(),
     WindowVerb("tour", "Looks into every mission and a duel in a window", [], BootScene.Name, _ => new Tour()),
 };
 return root.Parse(args).Invoke();
@@ -59,6 +61,25 @@ static Command WindowVerb(string name, string description, Option[] options, str
     Array.ForEach(options, verb.Options.Add);
     verb.SetAction(parsed =>
         DesktopHost.Run(["--scene", scene, "--seed", "1", "--data-dir", parsed.GetRequiredValue(folder)], create(parsed)));
+    return verb;
+}
+
+static Command Soak()
+{
+    var folder = new Option<string>("--data-dir") { Description = "Where the save and the log go", Required = true };
+    var figures = new Option<string>("--figures") { Description = "The file for a line of figures a minute", Required = true };
+    var minutes = new Option<int>("--minutes") { Description = "How long to play, in real time", DefaultValueFactory = _ => 120 };
+    var seed = new Option<int>("--seed") { Description = "The seed of the game and of the hands", DefaultValueFactory = _ => 1 };
+    var chatUrl = new Option<string>("--chat-url") { Description = "A stand-in for the chat service, which turns the chat on" };
+    minutes.Validators.Add(RequirePositive);
+    var verb = new Command("soak", "Plays at random in a window through the X server, and writes down its memory as it goes")
+    {
+        folder, figures, minutes, seed, chatUrl,
+    };
+    verb.SetAction(parsed => SoakRun.Play(
+        new SoakSettings(parsed.GetValue(minutes), parsed.GetRequiredValue(figures), parsed.GetValue(seed)),
+        parsed.GetRequiredValue(folder),
+        parsed.GetValue(chatUrl)));
     return verb;
 }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Arenix.Engine.Graphics;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -37,24 +38,31 @@ internal sealed class GeometryBuffers : IDisposable
             Allocate(2 * needed);
         }
 
+        // No discarding: on software OpenGL a discarded buffer is a new allocation of its whole size in every frame, and
+        // the C allocator kept tens of megabytes of the old ones.
         list.Vertices.CopyTo(_vertices);
         list.Indices.CopyTo(_indices);
-        _vertexBuffer.SetData(_vertices, 0, list.Vertices.Length, SetDataOptions.Discard);
-        _indexBuffer.SetData(_indices, 0, list.Indices.Length, SetDataOptions.Discard);
+        _vertexBuffer.SetData(_vertices, 0, list.Vertices.Length, SetDataOptions.None);
+        _indexBuffer.SetData(_indices, 0, list.Indices.Length, SetDataOptions.None);
         _device.SetVertexBuffer(_vertexBuffer);
         _device.Indices = _indexBuffer;
     }
 
     public void Dispose()
     {
+        GraphicsMemory.GeometryBytes -= BytesFor(_vertices.Length);
         _vertexBuffer.Dispose();
         _indexBuffer.Dispose();
         _layout.Dispose();
     }
 
+    /// <summary>Each vertex and index is both in an array and in a buffer.</summary>
+    private static long BytesFor(int capacity) => 2L * capacity * (Unsafe.SizeOf<Vertex>() + sizeof(int));
+
     [MemberNotNull(nameof(_vertices), nameof(_indices), nameof(_vertexBuffer), nameof(_indexBuffer))]
     private void Allocate(int capacity)
     {
+        GraphicsMemory.GeometryBytes += BytesFor(capacity) - BytesFor(_vertices?.Length ?? 0);
         _vertexBuffer?.Dispose();
         _indexBuffer?.Dispose();
         _vertices = new Vertex[capacity];

@@ -21,6 +21,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             copy = new Texture2D(device, texture.Width, texture.Height, mipmap: texture is FileTexture, SurfaceFormat.Color);
             _copies.Add(texture, copy);
+            Count(texture, copy, +1);
             if (texture is FileTexture page)
             {
                 UploadFile(page, copy);
@@ -37,10 +38,26 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        foreach (Texture2D copy in _copies.Values)
+        foreach ((Texture texture, Texture2D copy) in _copies)
         {
+            Count(texture, copy, -1);
             copy.Dispose();
         }
+
+        _copies.Clear();
+    }
+
+    private static void Count(Texture texture, Texture2D copy, int sign)
+    {
+        long bytes = 0;
+        for (int level = 0; level < copy.LevelCount; level++)
+        {
+            bytes += (long)Math.Max(1, texture.Width >> level) * Math.Max(1, texture.Height >> level) * BytesPerTexel;
+        }
+
+        GraphicsMemory.Textures += sign;
+        GraphicsMemory.TextureBytes += sign * bytes;
+        GraphicsMemory.PaintedTextures += texture is MemoryTexture ? sign : 0;
     }
 
     private static void UploadRows(MemoryTexture texture, Range rows, Texture2D copy)

@@ -1,8 +1,6 @@
 using Arenix.Engine.Input;
 using Arenix.Engine.Platform;
-using Arenix.Game.Data;
 using Arenix.Game.Meta;
-using Arenix.Playtest.Battles;
 
 namespace Arenix.Playtest.Monkey;
 
@@ -107,26 +105,11 @@ internal sealed class Monkey
         }
     }
 
-    /// <summary>
-    /// What no player can do. Without it a monkey would hardly reach a win, the later missions or an infection.
-    /// </summary>
     private void FindFortune()
     {
-        if (!_session.IsInHangar || _session.TopPopup is not null || !Random.Passes(0.6f))
+        if (_session.IsInHangar && _session.TopPopup is null && Random.Passes(0.6f))
         {
-            return;
+            Fortune.Give(_session.Record, _session.Tuning, Random);
         }
-
-        PlayerData record = _session.Record;
-        record.Money += Random.Between(0, 3000);
-        record.AIBrainData.IntelligencePoints.Value += Random.Between(0, 100);
-        int missions = _session.Tuning.MissionsConfig.MissionDataList.Count;
-        if (Random.Passes(0.5f))
-        {
-            Loadout.Apply(record, _session.Tuning, Random.Between(1, missions), GearKind.Usual);
-        }
-
-        record.MissionID = Random.Between(1, missions + 1);
-        record.AIRobotState = Random.Passes(0.15f) ? AIRobotState.Infected : record.AIRobotState;
     }
 }
