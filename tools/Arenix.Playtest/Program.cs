@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 using Arenix.Content.Scenes;
 using Arenix.Desktop;
@@ -67,17 +68,19 @@ static Command WindowVerb(string name, string description, Option[] options, str
 static Command Soak()
 {
     var folder = new Option<string>("--data-dir") { Description = "Where the save and the log go", Required = true };
-    var figures = new Option<string>("--figures") { Description = "The file for a line of figures a minute", Required = true };
-    var minutes = new Option<int>("--minutes") { Description = "How long to play, in real time", DefaultValueFactory = _ => 120 };
+    var figures = new Option<string>("--figures") { Description = "The file that the figures go to", Required = true };
+    var minutes = new Option<double>("--minutes") { Description = "How long to play, in real time", DefaultValueFactory = _ => 120 };
+    var every = new Option<double>("--every") { Description = "Seconds between figures", DefaultValueFactory = _ => 60 };
     var seed = new Option<int>("--seed") { Description = "The seed of the game and of the hands", DefaultValueFactory = _ => 1 };
     var chatUrl = new Option<string>("--chat-url") { Description = "A stand-in for the chat service, which turns the chat on" };
-    minutes.Validators.Add(RequirePositive);
+    minutes.Validators.Add(RequireAboveZero);
+    every.Validators.Add(RequireAboveZero);
     var verb = new Command("soak", "Plays at random in a window through the X server, and writes down its memory as it goes")
     {
-        folder, figures, minutes, seed, chatUrl,
+        folder, figures, minutes, every, seed, chatUrl,
     };
     verb.SetAction(parsed => SoakRun.Play(
-        new SoakSettings(parsed.GetValue(minutes), parsed.GetRequiredValue(figures), parsed.GetValue(seed)),
+        new SoakSettings(parsed.GetValue(minutes), parsed.GetRequiredValue(figures), parsed.GetValue(seed), parsed.GetValue(every)),
         parsed.GetRequiredValue(folder),
         parsed.GetValue(chatUrl)));
     return verb;
@@ -101,5 +104,13 @@ static void RequirePositive(System.CommandLine.Parsing.OptionResult result)
     if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
     {
         result.AddError($"{result.Option.Name} takes a number from 1 up.");
+    }
+}
+
+static void RequireAboveZero(System.CommandLine.Parsing.OptionResult result)
+{
+    if (result.Tokens is [var token] && double.TryParse(token.Value, CultureInfo.InvariantCulture, out double value) && value <= 0)
+    {
+        result.AddError($"{result.Option.Name} takes a number above 0.");
     }
 }

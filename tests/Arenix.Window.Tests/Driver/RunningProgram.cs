@@ -47,6 +47,8 @@ internal sealed class RunningProgram : IDisposable
 
     public static string Samples => Path.Combine(AppContext.BaseDirectory, "Arenix.Samples.dll");
 
+    public static string Playtest => Path.Combine(AppContext.BaseDirectory, "Arenix.Playtest.dll");
+
     public static string Fixture => Path.Combine(AppContext.BaseDirectory, "Arenix.Window.Fixture.dll");
 
     /// <summary>The log in the default data folder, as far as it is written.</summary>
