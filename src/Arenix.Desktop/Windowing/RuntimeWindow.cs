@@ -25,6 +25,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private DrawListRenderer? _renderer;
     private TimeSpan _frameLength;
     private bool _needsRepaint;
+    private int _scene = -1;
 
     public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
     {
@@ -80,6 +81,16 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         _frameLength = _pacer.BeginFrame();
         _runtime.RunFrame((float)_frameLength.TotalSeconds);
         _needsRepaint = true;
+        TrimAfterSceneChange();
+    }
+
+    private void TrimAfterSceneChange()
+    {
+        if (_runtime.Scenes.ActiveIndex != _scene)
+        {
+            _scene = _runtime.Scenes.ActiveIndex;
+            NativeHeap.ReturnFreedMemory();
+        }
     }
 
     protected override bool BeginDraw() => _needsRepaint && base.BeginDraw();
