@@ -21,6 +21,9 @@ public sealed class PlayerPrefs
         _hasUnsavedChanges = current is null && _backup.Count > 0;
     }
 
+    /// <summary>Raised by each save that fails. The prefs keep their changes, and the next save tries again.</summary>
+    public event Action<SaveFailure>? SaveFailed;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) as string ?? defaultValue;
@@ -47,12 +50,19 @@ public sealed class PlayerPrefs
         return asideKey;
     }
 
-    /// <summary>Writes every change to the disk. A failure is logged, and the next save tries again.</summary>
+    /// <summary>Writes every change to the disk. A failure is logged and reported, and the next save tries again.</summary>
     public void Save()
     {
-        if (_hasUnsavedChanges && _file is not null)
+        if (!_hasUnsavedChanges || _file is null)
         {
-            _hasUnsavedChanges = !_file.TryWrite(_values);
+            return;
+        }
+
+        SaveFailure? failure = _file.Write(_values);
+        _hasUnsavedChanges = failure is not null;
+        if (failure is { } reported)
+        {
+            SaveFailed?.Invoke(reported);
         }
     }
 

@@ -17,7 +17,8 @@ internal sealed class PrefsFile(string folder)
 
     public Dictionary<string, object>? ReadBackup() => ReadOrSetAside(BackupPath);
 
-    public bool TryWrite(Dictionary<string, object> values)
+    /// <returns>None when the values are on the disk. Otherwise the old file is as it was.</returns>
+    public SaveFailure? Write(Dictionary<string, object> values)
     {
         try
         {
@@ -32,12 +33,30 @@ internal sealed class PrefsFile(string folder)
                 File.Move(TemporaryPath, _path);
             }
 
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             Log.Error($"Can't save {_path}: {exception.Message}");
-            return false;
+            DeleteTemporaryFile();
+            return IsDiskFull(exception) ? SaveFailure.DiskFull : SaveFailure.FolderNotWritable;
+        }
+    }
+
+    // ENOSPC, and EDQUOT on Linux; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+    private static bool IsDiskFull(Exception exception) =>
+        exception is IOException { HResult: 28 or 122 or unchecked((int)0x80070027) or unchecked((int)0x80070070) };
+
+    /// <summary>What a failed write left would take space that a full disk needs.</summary>
+    private void DeleteTemporaryFile()
+    {
+        try
+        {
+            File.Delete(TemporaryPath);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"Can't delete {TemporaryPath}: {exception.Message}");
         }
     }
 

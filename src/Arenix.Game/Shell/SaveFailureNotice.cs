@@ -1,0 +1,46 @@
+using Arenix.Engine.Storage;
+using Arenix.Game.Meta;
+using Arenix.Game.Shell.Popups;
+
+namespace Arenix.Game.Shell;
+
+/// <summary>
+/// Tells the player, once a run, that the progress can't be saved and why; a log line is no help to a player. The saves go
+/// on trying, and the next that works keeps everything.
+/// </summary>
+public sealed class SaveFailureNotice : Component
+{
+    private bool _hasTold;
+
+    public string Title { get; init; } = "Progress not saved";
+
+    public string DiskFullText { get; init; } =
+        "Your progress can't be saved: there is no space left on the disk. Free some, and the game saves it again by itself.";
+
+    public string NotWritableText { get; init; } =
+        "Your progress can't be saved: the folder {X} can't be written. The game tries again at every save.";
+
+    private static PlayerPrefs Prefs => Runtime.Current.Prefs;
+
+    protected override void OnCreate() => Prefs.SaveFailed += Tell;
+
+    protected override void OnDestroy() => Prefs.SaveFailed -= Tell;
+
+    private void Tell(SaveFailure failure)
+    {
+        // At the quit nobody would read it.
+        if (_hasTold || Runtime.Current.IsQuitRequested)
+        {
+            return;
+        }
+
+        _hasTold = true;
+        var shell = SceneObject.Get<ApplicationInstance>();
+        string message = failure == SaveFailure.DiskFull
+            ? DiskFullText
+            : NotWritableText.Filled(Runtime.Current.Settings.DataFolder ?? string.Empty);
+        shell.UIManager.ShowPopup(
+            new PopupModelSimpleInfo(shell.ApplicationSettings.UIScreensSettings.SimpleInfoPopup, Title, message, "OK"),
+            force: true);
+    }
+}
