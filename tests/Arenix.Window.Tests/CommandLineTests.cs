@@ -37,6 +37,7 @@ public sealed class CommandLineTests
     [InlineData("MissionsConfig", "MissionDataList[1]", null, "MissionDataList[1].MissionID")]
     [InlineData("MissionsConfig", "MissionDataList[0].MissionEnemiesGroups", "[]", "MissionDataList[0].MissionEnemiesGroups")]
     [InlineData("MissionsConfig", "LockFindMatchUntilMissionID", "13", "LockFindMatchUntilMissionID")]
+    [InlineData("MissionsConfig", "MissionDataList[0].MissionEnemiesGroups[0]", """{ "SpawnTime": 3, "EnemiesData": ["waves/critter"] }""", "MissionDataList[0].MissionEnemiesGroups[0].EnemiesData[0].Suits")]
     [InlineData("LevelUpSkills", "Skills[3].skillEffectData", """{ "$type": "MachineGunEffectData" }""", "Skills[3].skillEffectData")]
     [InlineData("LevelUpSkills", "Skills[3].type", "\"None\"", "Skills[3].type")]
     [InlineData("LevelUpSkills", "Skills[3]", """{ "type": "MachineGun", "skillEffectData": { "$type": "MachineGunEffectData" } }""", "Skills[3].type")]
