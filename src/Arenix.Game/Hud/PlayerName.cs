@@ -5,7 +5,10 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Hud;
 
-/// <summary>Names the two players of a simulated match.</summary>
+/// <summary>
+/// Labels the player's unit "You" in every battle, since the robot may wear the same suit, and names the simulated
+/// opponent of a match.
+/// </summary>
 public sealed class PlayerName(Label nameLabel) : Component
 {
     private readonly Label _nameLabel = nameLabel;
@@ -20,11 +23,15 @@ public sealed class PlayerName(Label nameLabel) : Component
         _gameRoundHandler = gameRoundHandler;
     }
 
-    protected override void OnStart() => _nameLabel.Text = NameOf(SceneObject.GetInParents<UnitBehaviour>());
+    protected override void OnStart()
+    {
+        _nameLabel.Text = NameOf(SceneObject.GetInParents<UnitBehaviour>());
+        Scenes.Find<NameSpacing>()?.Add(_nameLabel);
+    }
 
     private string NameOf(UnitBehaviour unit) => (_playerData.BattleMode, unit) switch
     {
-        (BattleMode.FakePvP, { IsPlayer: true }) => "You",
+        (_, { IsPlayer: true }) => "You",
         (BattleMode.FakePvP, { IsFakePlayer: true }) => _gameRoundHandler.RandomFakePlayerName,
         _ => string.Empty,
     };

@@ -30,7 +30,8 @@ public sealed class HudTests
         Assert.Equal(hasRounds, battle.Texts.Contains("Round 1"));
         Assert.Equal(hasRounds, battle.Texts.Contains("SCORE TO WIN") && battle.Texts.Contains("2"));
         Assert.Equal(hasRounds, battle.Texts.Any(text => text.StartsWith("Score", StringComparison.Ordinal)));
-        Assert.Equal(hasNames, names.Contains("You") && names.Contains(battle.Game.Get<GameRoundHandler>().RandomFakePlayerName));
+        Assert.Contains("You", names);
+        Assert.Equal(hasNames, names.Contains(battle.Game.Get<GameRoundHandler>().RandomFakePlayerName));
         Assert.Equal(
             mode != BattleMode.FriendlyMatch, backdrop == battle.Game.Tuning.MissionsConfig.GetMission(7).BackgroundSprite);
         Assert.DoesNotContain(battle.Game.UI.Labels, label => label.IsOverflowing);
@@ -71,6 +72,47 @@ public sealed class HudTests
 
         Assert.Equal((4, "3"), (battle.Game.Get<DiedEnemiesCounter>().Counter, kills.Text));
         Assert.Contains("/ 3", battle.Texts);
+    }
+
+    [Fact]
+    public void The_names_of_units_that_stand_close_move_apart_and_come_back_when_they_part()
+    {
+        using var battle = new StagedBattle(BattleMode.FakePvP);
+        PlayerBehaviour fake = battle.Units.FakePlayerBehaviour!;
+        (Label you, Label name) = (NameOver(battle.Player), NameOver(fake));
+
+        foreach (float offset in (float[])[0.4f, 0f, -0.4f])
+        {
+            StagedBattle.Pin(battle.Player, new Vector2(0f, 4f));
+            StagedBattle.Pin(fake, new Vector2(offset, 4f));
+            battle.Host.RunSeconds(1f);
+            float gap = MathF.Abs(you.Transform.Position.X - name.Transform.Position.X) - ((Width(you) + Width(name)) / 2f);
+            Assert.True(gap > 0f, $"The names overlap by {-gap} at {offset}.");
+            Assert.Equal(offset < 0f, name.Transform.Position.X < you.Transform.Position.X);
+        }
+
+        StagedBattle.Pin(fake, new Vector2(12f, 4f));
+        battle.Host.RunSeconds(1f);
+        Assert.Equal((0f, 0f), (you.SceneObject.Rect.AnchoredPosition.X, name.SceneObject.Rect.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void The_screens_edges_redden_while_the_player_is_badly_hurt_and_alive()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        Image wounds = battle.Game.Get<WoundVignette>().SceneObject.Get<Image>();
+        UnitBehaviour unit = battle.Player.UnitBehaviour;
+
+        unit.MakeDamage(unit.MaxHp * 0.4f, default);
+        battle.Host.RunSeconds(1f);
+        Assert.False(wounds.Enabled);
+        unit.MakeDamage(unit.MaxHp * 0.45f, default);
+        battle.Host.RunSeconds(1f);
+        Assert.True(wounds.Enabled && wounds.Color.A > 0.3f, $"The edges show {wounds.Color.A}.");
+
+        battle.Kill(battle.Player);
+        battle.Host.RunSeconds(1f);
+        Assert.False(wounds.Enabled);
     }
 
     [Fact]
@@ -142,4 +184,9 @@ public sealed class HudTests
         Assert.Equal(2, battle.Game.Scenes.FindAll<OnScreenStick>().Count);
         Assert.DoesNotContain("WASD", battle.Texts);
     }
+
+    private static Label NameOver(PlayerBehaviour unit) =>
+        unit.SceneObject.FindInChildren<PlayerName>()!.SceneObject.Get<Label>();
+
+    private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
 }

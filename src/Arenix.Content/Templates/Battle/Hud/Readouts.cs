@@ -28,8 +28,16 @@ internal static class Readouts
             AddKills(column, canvas.AddBriefingBanner());
         }
 
+        /// <summary>The flash of a hit, over the lasting redness of wounds.</summary>
         public SceneObject AddDamageVignette()
         {
+            SceneObject wounds = canvas.AddRect("Wounds").Stretch();
+            wounds.Add(new WoundVignette(wounds.Add(new Image(Runtime.Current.Sprites["effects/vignette"])
+            {
+                Color = Palette.Danger.WithAlpha(0f),
+                IsRaycastTarget = false,
+            })));
+
             SceneObject vignette = canvas.AddRect("Damage").Stretch().Deactivated();
             Image image = vignette.Add(
                 new Image(Runtime.Current.Sprites["effects/vignette"]) { Color = Palette.Danger, IsRaycastTarget = false });
