@@ -1,10 +1,14 @@
 using Arenix.Engine.Graphics;
+using Arenix.Game.Hud;
 using Arenix.Game.Shooting;
 using Arenix.Game.Units;
 
 namespace Arenix.Game.Arena;
 
-/// <summary>Keeps the battle camera on one unit, leaning toward its aim, between the arena's side walls.</summary>
+/// <summary>
+/// Keeps the battle camera on one unit, leaning toward its aim, between the arena's side walls; and, where the walls
+/// allow, with the unit's opponents clear of the HUD.
+/// </summary>
 /// <param name="leftBorder">The left wall. Its scale in x is its width.</param>
 /// <param name="rightBorder">The right wall, likewise.</param>
 public sealed class CameraFollow(Transform leftBorder, Transform rightBorder) : Component
@@ -16,6 +20,7 @@ public sealed class CameraFollow(Transform leftBorder, Transform rightBorder) : 
     private readonly Transform _rightBorder = rightBorder;
 
     private Camera _camera = null!;
+    private HudClearance? _hudClearance;
     private PlayerBehaviour? _targetPlayerBehaviour;
     private IShootingDirection? _iShootingDirection;
 
@@ -35,6 +40,8 @@ public sealed class CameraFollow(Transform leftBorder, Transform rightBorder) : 
         _iShootingDirection = _targetPlayerBehaviour?.SceneObject.FindInChildren<IShootingDirection>();
 
     protected override void OnCreate() => _camera = SceneObject.Get<Camera>();
+
+    protected override void OnStart() => _hudClearance = Scenes.Find<HudClearance>();
 
     protected override void OnLateFrame()
     {
@@ -58,6 +65,7 @@ public sealed class CameraFollow(Transform leftBorder, Transform rightBorder) : 
     {
         float lean = unit.Config.CameraOffset * (unit.IsDied ? 1f : LivingLeanFactor);
         Vector2 goal = BetweenWalls(Vector2.Lerp(basePoint, aim.ShootingEndPoint, lean));
+        goal = BetweenWalls(goal + (_hudClearance?.Shift(_camera, goal, unit) ?? Vector2.Zero));
         return Vector2.Lerp(Transform.Position, goal, Scalar.Clamp01(Time.Delta * unit.Config.CameraOffsetSpeed));
     }
 

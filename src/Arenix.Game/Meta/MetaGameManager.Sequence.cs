@@ -1,5 +1,6 @@
 using Arenix.Game.Chat;
 using Arenix.Game.Data;
+using Arenix.Game.Shell;
 
 namespace Arenix.Game.Meta;
 
@@ -83,6 +84,8 @@ public sealed partial class MetaGameManager
             return false;
         }
 
+        // A popup that zooms in under the fading loading screen makes one frame of three screens.
+        await WaitFor(Wait.Until(() => Scenes.Find<LoadingScreenController>() is null));
         await _showPopupTool.ShowPopup(popupName).WaitPopupUntilDestroyed();
 
         // A popup that went with the scene must not be followed by one in the next scene.

@@ -1,7 +1,9 @@
 using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
+using Arenix.Engine.UI;
 using Arenix.Game.Data;
+using Arenix.Game.Hud;
 using Arenix.Game.Shooting;
 using Arenix.Game.Tests.Rounds;
 
@@ -23,6 +25,28 @@ public sealed class CameraTests
         Rect view = Camera.Main!.VisibleBounds;
         Assert.True(view.Expanded(-5f).Contains(battle.Player.Transform.Position));
         Assert.Equal(view, view.Intersection(ArenaLayout.Inside.Expanded(7f)));
+    }
+
+    [Theory]
+    [InlineData(23.5f, -12.8f, "Weapons")]
+    [InlineData(-23f, 12f, "Tallies")]
+    [InlineData(1f, 12.5f, "Top centre")]
+    public void The_camera_keeps_the_opponent_clear_of_the_huds_panels_and_the_player_in_view(float x, float y, string panel)
+    {
+        using var battle = new StagedBattle(
+            BattleMode.FriendlyMatch, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0f, 100f));
+        RectTransform hud = battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == panel)
+            .SceneObject.Rect;
+        StagedBattle.Pin(battle.Player, new Vector2(0f, 0f));
+        StagedBattle.Pin(battle.Robot, new Vector2(x, y));
+        battle.Host.RunSeconds(1f);
+
+        Camera camera = Camera.Main!;
+        Vector2 robot = battle.Robot.Transform.Position;
+        var seen = new Rect(camera.WorldToScreen(robot + new Vector2(-1f, -2.4f)), camera.WorldToScreen(robot + new Vector2(1f, 3f)));
+        Assert.False(seen.Overlaps(hud.WorldBounds), $"The robot at {seen} is under the panel at {hud.WorldBounds}.");
+        Assert.True(camera.PixelRect.Contains(seen.Center));
+        Assert.True(camera.VisibleBounds.Expanded(-5f).Contains(battle.Player.Transform.Position));
     }
 
     [Theory]

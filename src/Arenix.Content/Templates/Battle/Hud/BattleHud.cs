@@ -15,7 +15,7 @@ public sealed class BattleHud
 
     public BattleHud(SceneBuilder scene)
     {
-        Canvas = scene.Add(SceneObject.NewCanvas("HUD"));
+        Canvas = scene.Add(SceneObject.NewCanvas("HUD")).With(new HudClearance());
         Canvas.AddPooledBars();
         DamageEffect = Canvas.AddDamageVignette();
         Canvas.Add(new BlackScreen(Canvas.AddRect("Fade").Stretch()

@@ -22,7 +22,7 @@ internal static class Controls
     {
         public void AddLeaveButton()
         {
-            Button leave = canvas.AddRect("Leave").Place(Anchor.TopRight, -Margin, -Margin, 128f, 48f)
+            Button leave = canvas.AddRect("Leave").Place(Anchor.TopRight, -Margin, -Margin, 128f, 48f).With(new SeeThrough())
                 .AsButton("Leave", icon: "glyphs/leave");
             leave.Clicked += canvas.Add(new RestartButton()).Restart;
             canvas.Add(new LeaveLock(leave));
