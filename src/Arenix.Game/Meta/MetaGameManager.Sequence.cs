@@ -84,11 +84,22 @@ public sealed partial class MetaGameManager
             return false;
         }
 
-        // A popup that zooms in under the fading loading screen makes one frame of three screens.
-        await WaitFor(Wait.Until(() => Scenes.Find<LoadingScreenController>() is null));
-        await _showPopupTool.ShowPopup(popupName).WaitPopupUntilDestroyed();
+        APopup popup = _showPopupTool.ShowPopup(popupName);
+        StartRoutine(CutLoadingScreenShort(popup));
+        await popup.WaitPopupUntilDestroyed();
 
         // A popup that went with the scene must not be followed by one in the next scene.
         return IsDestroyed ? throw new OperationCanceledException() : true;
+    }
+
+    /// <summary>
+    /// A popup that opens behind the loading screen would show through it while it fades out, in frames of three screens;
+    /// so the loading screen goes at once, when it has covered the scene's load.
+    /// </summary>
+    private static IEnumerable<Wait> CutLoadingScreenShort(APopup popup)
+    {
+        yield return Wait.Until(() => popup.State != APopup.APopupState.None
+            && Scenes.Find<LoadingScreenController>() is null or { IsHiding: true });
+        Scenes.Find<LoadingScreenController>()?.SceneObject.DestroyNow();
     }
 }

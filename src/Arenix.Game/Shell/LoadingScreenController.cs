@@ -15,9 +15,16 @@ namespace Arenix.Game.Shell;
 public sealed class LoadingScreenController(
     Image background, CanvasGroup artwork, float minimalDuration, Color transparentColor, Color opaqueColor) : ScreenController
 {
+    /// <summary>Whether it is fading out, so that nothing waits for it any more.</summary>
+    public bool IsHiding { get; private set; }
+
     public override void Show(Action? onShown) => Fade(transparentColor, opaqueColor, onShown);
 
-    public override void Hide(Action? onHidden) => Fade(opaqueColor, transparentColor, onHidden);
+    public override void Hide(Action? onHidden)
+    {
+        IsHiding = true;
+        Fade(opaqueColor, transparentColor, onHidden);
+    }
 
     private const float ArtworkFrom = 0.75f;
 

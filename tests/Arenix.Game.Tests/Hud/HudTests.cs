@@ -1,5 +1,6 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
+using Arenix.Engine.Mathematics;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
@@ -113,6 +114,26 @@ public sealed class HudTests
         battle.Kill(battle.Player);
         battle.Host.RunSeconds(1f);
         Assert.False(wounds.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-26f)]
+    [InlineData(26f)]
+    public void The_round_banner_covers_neither_the_players_unit_nor_its_name(float height)
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch);
+        StagedBattle.Pin(battle.Player, new Vector2(0f, height));
+        battle.Host.RunSeconds(0.5f);
+
+        Label banner = battle.Game.Get<GameRoundText>().SceneObject.FindAllInChildren<Label>()
+            .Single(label => label.Text == "Round 1");
+        Camera camera = Camera.Main!;
+        Label name = NameOver(battle.Player);
+        var unit = new Rect(
+            camera.WorldToScreen(battle.Player.Transform.Position + new Vector2(-1f, -2.4f)),
+            camera.WorldToScreen(name.RectTransform.WorldBounds.Max));
+        Assert.False(banner.SceneObject.Rect.WorldBounds.Overlaps(unit), $"The banner covers the unit at {unit}.");
     }
 
     [Fact]

@@ -8,12 +8,14 @@ using Arenix.Game.Hud;
 namespace Arenix.Content.Templates.Battle.Hud;
 
 /// <summary>
-/// The large announcements. They stand below the screen's centre, where the camera keeps the player's unit, so that they
-/// cover neither the unit nor the bars and name over it; and above the controls.
+/// The large announcements. They stand below the screen's centre, where the camera mostly keeps the player's unit, so
+/// that they cover neither the unit nor the bars and name over it, and above the controls; or above the centre, under
+/// the clock, while the unit stands low.
 /// </summary>
 internal static class Banners
 {
-    private const float Raise = -152f;
+    private const float Below = -152f;
+    private const float Above = 112f;
     private const float BandHeight = 136f;
     private const float TrimHeight = 4f;
     private const float FadeSeconds = 0.5f;
@@ -22,14 +24,14 @@ internal static class Banners
 
     extension(SceneObject canvas)
     {
-        public Label AddRoundBanner() => canvas.AddRect("Round").Place(Anchor.Center, 0f, Raise, 640f, 96f)
-            .With(new HiddenUnderPopups()).AsText(style: Style with { Size = 64f });
+        public Label AddRoundBanner() => canvas.AddRect("Round").Place(Anchor.Center, 0f, Below, 640f, 96f)
+            .With(new HiddenUnderPopups()).With(new OffThePlayer(Below, Above)).AsText(style: Style with { Size = 64f });
 
         /// <summary>Names a mission's goal during its first seconds.</summary>
         public Label AddBriefingBanner()
         {
-            SceneObject banner = canvas.AddRect("Briefing").Place(Anchor.Center, 0f, Raise, 960f, 96f)
-                .With(new HiddenUnderPopups()).AddRect("Text").Stretch();
+            SceneObject banner = canvas.AddRect("Briefing").Place(Anchor.Center, 0f, Below, 960f, 96f)
+                .With(new HiddenUnderPopups()).With(new OffThePlayer(Below, Above)).AddRect("Text").Stretch();
             banner.With(new OnlyInModes(BattleMode.Mission)).FadingAfter(3f);
             return banner.AsText(style: Style with { Size = 56f });
         }
@@ -37,9 +39,10 @@ internal static class Banners
         /// <summary>A band across the screen that unfolds when it is activated.</summary>
         public SceneObject AddResultBanner(string text, string icon, Color color)
         {
-            var reach = new Insets(Top: -Raise - (BandHeight / 2f), Bottom: Raise - (BandHeight / 2f));
+            var reach = new Insets(Top: -Below - (BandHeight / 2f), Bottom: Below - (BandHeight / 2f));
             SceneObject band = canvas.AddRect(text)
                 .StretchBetween(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), reach).Deactivated();
+            band.Add(new OffThePlayer(Below, Above));
             band.Add(Plain(Palette.Sky));
             band.AddRect("Upper trim").AnchorTop(TrimHeight).Add(Plain(color));
             band.AddRect("Lower trim").AnchorBottom(TrimHeight).Add(Plain(color));
