@@ -1,3 +1,4 @@
+using Arenix.Engine.UI;
 using Arenix.Game.Chat;
 using Arenix.Game.Data;
 using Arenix.Game.Shell;
@@ -94,12 +95,14 @@ public sealed partial class MetaGameManager
 
     /// <summary>
     /// A popup that opens behind the loading screen would show through it while it fades out, in frames of three screens;
-    /// so the loading screen goes at once, when it has covered the scene's load.
+    /// so the loading screen goes at once, when it has covered the scene's load and the popup's opening.
     /// </summary>
     private static IEnumerable<Wait> CutLoadingScreenShort(APopup popup)
     {
-        yield return Wait.Until(() => popup.State != APopup.APopupState.None
-            && Scenes.Find<LoadingScreenController>() is null or { IsHiding: true });
+        yield return Wait.Until(() => IsShown(popup) && Scenes.Find<LoadingScreenController>() is null or { IsHiding: true });
         Scenes.Find<LoadingScreenController>()?.SceneObject.DestroyNow();
     }
+
+    private static bool IsShown(APopup popup) =>
+        popup.State != APopup.APopupState.None && popup.SceneObject.Find<CanvasGroup>() is not { Alpha: < 1f };
 }

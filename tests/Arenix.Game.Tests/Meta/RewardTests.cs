@@ -150,7 +150,6 @@ public sealed class RewardTests
             (record.MissionID, record.IntelligencePointsRewards) = (5, Points);
             Battles[battle](record);
         });
-        SettleOpeningPopup(game);
 
         Assert.Subset(game.UI.Texts.ToHashSet(), texts.ToHashSet());
     }
@@ -165,13 +164,9 @@ public sealed class RewardTests
                 record.MissionID = 0;
             },
             tuning => tuning.MissionsConfig.GetMission(1).MissionCompletionReward = 77);
-        SettleOpeningPopup(game);
 
         Assert.Contains("$77", game.UI.Texts);
     }
-
-    /// <summary>The loading screen goes at once, instead of fading out over the rewards, which open then.</summary>
-    private static void SettleOpeningPopup(TestGame game) => game.Host.RunSeconds(0.3f);
 
     private static void Tune(GameTuning tuning, Robot robot)
     {
