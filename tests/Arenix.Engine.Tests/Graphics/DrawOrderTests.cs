@@ -2,6 +2,7 @@ using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
+using Arenix.Engine.UI;
 using Arenix.Testing;
 
 namespace Arenix.Engine.Tests.Graphics;
@@ -30,6 +31,23 @@ public sealed class DrawOrderTests
             quads.Select(quad => MathF.Round(quad.Average(corner => Camera.Main!.ScreenToWorld(corner.Position).X))));
         Assert.Equal(new Color32(255, 255, 255, 0), quads[0][0].Color);
         Assert.Equal(1, list.Batches.Length);
+    }
+
+    [Fact]
+    public void A_screen_canvas_is_drawn_over_the_world_whatever_their_sorting_orders()
+    {
+        using HeadlessHost host = TestApplication.Start(scene =>
+        {
+            scene.Add("camera").Add(new Camera());
+            AddSquare(scene, x: 0f).SortingOrder = int.MaxValue;
+            scene.Add(SceneObject.NewCanvas("HUD", int.MinValue).With(new Image { Color = Color.Red }));
+            AddSquare(scene, x: 0.5f).SortingOrder = int.MaxValue - 1;
+        });
+        host.RunFrame();
+
+        Vertex[][] quads = [.. host.Runtime.Rendering.DrawList.Vertices.ToArray().Chunk(4)];
+        Assert.Equal(3, quads.Length);
+        Assert.Equal(new Color32(255, 0, 0, 255), quads[^1][0].Color);
     }
 
     [Fact]
