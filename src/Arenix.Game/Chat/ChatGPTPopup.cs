@@ -1,5 +1,6 @@
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
+using Arenix.Game.Meta;
 
 namespace Arenix.Game.Chat;
 
@@ -92,21 +93,20 @@ public sealed class ChatGPTPopup(SceneObject loadingObj, Label aiSpeechText, Ans
         AnswerFromChatGPT(playerAnswer).FireAndForget();
     }
 
+    /// <summary>Pays the award, even one of nothing, so that a new start neither repeats the chat nor draws again.</summary>
     private void DrawAward()
     {
-        if (!Random.Passes(_chatGPTConfig.IntelligencePointsChance))
-        {
-            return;
-        }
-
         (int min, int max) = (_chatGPTConfig.IntelligencePointsMin, _chatGPTConfig.IntelligencePointsMax);
-        int points = Random.Between(Math.Min(min, max), Math.Max(min, max));
+        int points = Random.Passes(_chatGPTConfig.IntelligencePointsChance)
+            ? Math.Max(0, Random.Between(Math.Min(min, max), Math.Max(min, max)))
+            : 0;
         if (points >= 1)
         {
             _intelligencePointText.Text = $"+{points} Intelligence Point{(points == 1 ? "" : "s")}";
             _intelligencePointText.SceneObject.SetActive(true);
-            _playerData.AIBrainData.IntelligencePoints.Value += points;
         }
+
+        _playerData.PayChat(points);
     }
 
     private sealed record Question(string Speech, string Answer1, string Answer2);

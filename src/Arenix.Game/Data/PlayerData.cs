@@ -57,6 +57,9 @@ public sealed class PlayerData
     public int MissionTries;
     public bool WasMissionPassedSuccessfully;
 
+    /// <summary>Kept with the record, so that a battle's chat is drawn and paid once, however the game is left.</summary>
+    public ChatTurn ChatTurn;
+
     /// <summary>A blank record.</summary>
     public PlayerData()
     {

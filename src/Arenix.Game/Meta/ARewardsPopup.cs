@@ -5,10 +5,10 @@ using Arenix.Game.Shell;
 namespace Arenix.Game.Meta;
 
 /// <summary>
-/// Shows what a battle earned, and pays it when the popup is destroyed. Paying closes the battle in the same step, so no
-/// save can hold a reward both as paid and as pending.
+/// Shows what a battle earned, and pays it when the popup is destroyed: the bounty of every battle, the mode's prize and
+/// the intelligence points. <see cref="BattleEarnings"/> pays and closes the battle in one step.
 /// </summary>
-public abstract class ARewardsPopup(Label intelligencePointsLabel) : APopup
+public abstract class ARewardsPopup(Label bountyLabel, Label intelligencePointsLabel) : APopup
 {
     /// <summary>Raised at the start, with whether the battle was won.</summary>
     public event Action<bool>? OutcomeShown;
@@ -17,11 +17,10 @@ public abstract class ARewardsPopup(Label intelligencePointsLabel) : APopup
 
     protected virtual bool IsVictory => PlayerData.IsVictoryNow;
 
-    public virtual int GetIntelligencePointsReward() => PlayerData.IntelligencePointsRewards;
+    /// <summary>The money that the mode pays beyond the bounty.</summary>
+    protected virtual long Prize => 0;
 
-    protected virtual void PayMoney()
-    {
-    }
+    public virtual int GetIntelligencePointsReward() => PlayerData.IntelligencePointsRewards;
 
     /// <summary>The text of money that only a victory earns.</summary>
     protected string PrizeText(int prize) => IsVictory ? $"${prize}" : "-";
@@ -29,16 +28,14 @@ public abstract class ARewardsPopup(Label intelligencePointsLabel) : APopup
     protected override void OnStart()
     {
         base.OnStart();
+        bountyLabel.Fill($"${PlayerData.DefeatedRobotsReward}");
         intelligencePointsLabel.Fill(GetIntelligencePointsReward());
         OutcomeShown?.Invoke(IsVictory);
     }
 
     protected override void OnDestroy()
     {
-        PayMoney();
-        PlayerData.AIBrainData.IntelligencePoints.Value += GetIntelligencePointsReward();
-        PlayerData.IntelligencePointsRewards = 0;
-        PlayerData.CloseBattle();
+        PlayerData.Pay(Prize, GetIntelligencePointsReward());
 
         // Last, so that the badges which hear of the closing see the new balance.
         base.OnDestroy();

@@ -6,7 +6,8 @@ using Arenix.Game.Shell;
 namespace Arenix.Game.Meta;
 
 // The popups that follow a battle, one at a time. Each show operation answers whether its popup was opened, once it is gone.
-// The record keeps the battle's outcome until the rewards are paid, so a sequence that is cut short runs again at the next start.
+// The record keeps the battle's outcome until the rewards are paid, and what the chat drew until it is over, so a sequence
+// that is cut short goes on from the popup that was showing at the next start. BattleEarnings pays.
 public sealed partial class MetaGameManager
 {
     private bool CanChat =>
@@ -16,7 +17,7 @@ public sealed partial class MetaGameManager
 
     public Task<bool> ShowDuelChatGptPopup() => ShowIf(CanChat, PopupName.DuelOffer);
 
-    public Task<bool> ShowMissionRewardsPopup() => ShowIf(_playerData.DefeatedRobotsReward != 0, PopupName.MissionRewards);
+    public Task<bool> ShowMissionRewardsPopup() => ShowIf(_playerData.HasMissionEarnings(), PopupName.MissionRewards);
 
     public Task<bool> ShowFakePvPRewardsPopup() => ShowIf(true, PopupName.FakePvPRewards);
 
@@ -45,15 +46,9 @@ public sealed partial class MetaGameManager
     private async Task AfterBattle(bool isWon, bool isDraw)
     {
         BattleMode mode = _playerData.BattleMode;
-        if (isWon && Random.Passes(_chatGPTConfig.ChanceToShowDuelDialog))
-        {
-            _playerData.BattleModeBeforeDuel = mode;
-            await ShowDuelChatGptPopup();
-        }
-        else if (isWon || (!isDraw && Random.Passes(_chatGPTConfig.ChanceToShowAfterFail)))
-        {
-            await ShowChatGptPopup();
-        }
+        await Chat(() => isWon && Random.Passes(_chatGPTConfig.ChanceToShowDuelDialog)
+            ? ChatTurn.DuelOffer
+            : isWon || (!isDraw && Random.Passes(_chatGPTConfig.ChanceToShowAfterFail)) ? ChatTurn.Question : ChatTurn.Over);
 
         // The rewards ride on an accepted duel, and are shown on the return from it.
         if (!_playerData.WasAcceptedDuelChatGPT)
@@ -67,8 +62,25 @@ public sealed partial class MetaGameManager
     {
         if (!await ShowRewardsOf(_playerData.BattleModeBeforeDuel))
         {
-            await ShowChatGptPopup();
+            await Chat(() => ChatTurn.Question);
         }
+    }
+
+    /// <summary>Draws the chat once for the battle, and shows what was drawn until it is over.</summary>
+    private async Task Chat(Func<ChatTurn> draw)
+    {
+        if (_playerData.ChatTurn == ChatTurn.Due)
+        {
+            _playerData.DrawChat(draw());
+        }
+
+        await (_playerData.ChatTurn switch
+        {
+            ChatTurn.DuelOffer => ShowDuelChatGptPopup(),
+            ChatTurn.Question => ShowChatGptPopup(),
+            _ => Task.FromResult(false),
+        });
+        _playerData.EndChat();
     }
 
     private Task<bool> ShowRewardsOf(BattleMode mode) => mode switch

@@ -44,17 +44,7 @@ public sealed partial class MetaGameManager : Component
 
     public void StartGamePlayScene() => StartRoutine(LoadGamePlayScene());
 
-    public void SetBattleMode(BattleMode battleMode)
-    {
-        _playerData.BattleMode = battleMode;
-
-        // Were the player to quit before the battle begins, what an earlier one left behind would be paid as this one's.
-        if (battleMode is BattleMode.Mission or BattleMode.FakePvP)
-        {
-            _playerData.PlayerWinScore = _playerData.OpponentWinScore = 0;
-            _playerData.DefeatedRobotsReward = _playerData.IntelligencePointsRewards = 0;
-        }
-    }
+    public void SetBattleMode(BattleMode battleMode) => _playerData.Choose(battleMode);
 
     public void SetFriendlyMatchBattleMode() => SetBattleMode(BattleMode.FriendlyMatch);
 

@@ -5,9 +5,14 @@ namespace Arenix.Game.Meta;
 
 /// <summary>A mission's bounty, its completion reward and its intelligence points.</summary>
 public sealed class MissionRewardsPopup(Label bountyLabel, Label missionCompletionLabel, Label intelligencePointsLabel)
-    : ARewardsPopup(intelligencePointsLabel)
+    : ARewardsPopup(bountyLabel, intelligencePointsLabel)
 {
     private MissionData _missionData = null!;
+
+    // A clock that runs out shows a victory, but completes no mission.
+    protected override bool IsVictory => PlayerData.IsMissionCompleted();
+
+    protected override long Prize => IsVictory ? _missionData.MissionCompletionReward : 0;
 
     [Inject]
     public void Construct(PlayerData playerData, MissionsConfig missionsConfig)
@@ -27,17 +32,9 @@ public sealed class MissionRewardsPopup(Label bountyLabel, Label missionCompleti
         return (int)Math.Ceiling((coefficient > 0f ? (decimal)coefficient : 1m) * PlayerData.IntelligencePointsRewards);
     }
 
-    protected override void PayMoney()
-    {
-        PlayerData.Money += PlayerData.DefeatedRobotsReward;
-        PlayerData.Money += IsVictory ? _missionData.MissionCompletionReward : 0;
-        PlayerData.DefeatedRobotsReward = 0;
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
-        bountyLabel.Fill($"${PlayerData.DefeatedRobotsReward}");
         missionCompletionLabel.Fill(PrizeText(_missionData.MissionCompletionReward));
     }
 }

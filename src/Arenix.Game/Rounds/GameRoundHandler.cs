@@ -74,6 +74,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
         }
 
         _gameFinished = true;
+        _playerData.Decide();
         _timer.FinishGameRound(isWin);
         _playerData.SessionIndex++;
         CallAfter(_gamePlayConfig.FinishDelayInSeconds, SceneNavigation.ReturnToMetaGame);

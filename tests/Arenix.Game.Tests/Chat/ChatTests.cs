@@ -199,6 +199,51 @@ public sealed class ChatTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_comment_pays_once_however_often_the_game_is_left_while_it_shows(bool isKilled)
+    {
+        using var service = new FakeChatService();
+        service.Server.Respond = request => request.Body.Contains("[Comment]", StringComparison.Ordinal) ? Says("Noted.") : Question;
+        using TestGame game = AfterMission(service.Settings, chat =>
+            (chat.IntelligencePointsChance, chat.IntelligencePointsMin, chat.IntelligencePointsMax) = (1f, 5, 5));
+
+        for (int quit = 0; quit < 3; quit++)
+        {
+            game.RunUntil(() => game.Has<ChatGPTPopup>() || game.Has<MissionRewardsPopup>() || game.Record.BattleMode == 0);
+            if (game.Has<ChatGPTPopup>())
+            {
+                WaitForText(game, "Was I good?");
+                game.Click("Yes.");
+                WaitForText(game, "Noted.");
+            }
+
+            game.Restart(isKilled);
+            Assert.Equal(5, game.Record.AIBrainData.IntelligencePoints.Value);
+        }
+
+        Assert.Equal(2, service.Server.Requests.Count);
+        Assert.False(game.Has<AChatPopup>());
+    }
+
+    [Theory]
+    [InlineData(1f, "Accept")]
+    [InlineData(0f, "Yes.")]
+    public void What_follows_a_battle_is_drawn_once_and_shown_again_after_a_kill(float chanceOfOffer, string button)
+    {
+        using var service = new FakeChatService(Question);
+        float chance = chanceOfOffer;
+        using TestGame game = AfterMission(service.Settings, chat => chat.ChanceToShowDuelDialog = chance);
+        Assert.True(game.Host.WaitForBackground(() => game.UI.FindButton(button) is not null));
+
+        chance = 1f - chanceOfOffer;
+        game.Restart(isKilled: true);
+
+        Assert.True(game.Host.WaitForBackground(() => game.UI.FindButton(button) is not null));
+        Assert.Equal(2, service.Server.Requests.Count);
+    }
+
+    [Theory]
     [InlineData(null, null)]
     [InlineData("two\nlines", null)]
     [InlineData(ApiKey, "http://chat.invalid")]

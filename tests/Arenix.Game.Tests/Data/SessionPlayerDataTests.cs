@@ -35,6 +35,9 @@ public sealed class SessionPlayerDataTests : IDisposable
          "WasMissionPassedSuccessfully":true}
         """;
 
+    // What a veteran's file holds since the chat's progress is kept.
+    private static readonly string VeteranNow = Veteran.TrimEnd()[..^1] + ""","ChatTurn":2}""";
+
     private readonly TemporaryFolder _folder = new();
     private readonly ShopConfig _shop = new()
     {
@@ -105,7 +108,8 @@ public sealed class SessionPlayerDataTests : IDisposable
     {
         using var culture = new CultureScope(",");
 
-        Assert.Equal(Compact(Veteran), LoadAndSave(Veteran));
+        Assert.Equal(Compact(VeteranNow), LoadAndSave(VeteranNow));
+        Assert.Equal(Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)), LoadAndSave(Veteran));
     }
 
     [Fact]
@@ -135,9 +139,11 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("PlayerBoughtShopSuits", "null")]
     [InlineData("AIBoughtShopSuits", "[99,99]")]
     [InlineData("FromALaterVersion", "{}")]
+    [InlineData("ChatTurn", null)]
+    [InlineData("ChatTurn", "9")]
     public void A_damaged_place_gets_the_new_player_value_and_the_rest_is_kept(string key, string? damage)
     {
-        JsonObject damaged = JsonNode.Parse(Veteran)!.AsObject();
+        JsonObject damaged = JsonNode.Parse(VeteranNow)!.AsObject();
         JsonObject expected = damaged.DeepClone().AsObject();
         damaged.Remove(key);
         if (damage is not null)
@@ -203,7 +209,7 @@ public sealed class SessionPlayerDataTests : IDisposable
     public void A_value_that_no_game_can_reach_is_brought_into_range_and_the_rest_is_kept(
         string path, string stored, string loaded)
     {
-        JsonNode record = JsonNode.Parse(Veteran)!;
+        JsonNode record = JsonNode.Parse(VeteranNow)!;
         Place(record, path, JsonNode.Parse(stored));
 
         JsonNode saved = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;

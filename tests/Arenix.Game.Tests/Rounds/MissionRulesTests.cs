@@ -86,22 +86,28 @@ public sealed class MissionRulesTests
         Assert.Equal(state, battle.Record.AIRobotState);
     }
 
-    [Fact]
-    public void What_the_robot_analyses_is_shown_in_the_missions_reward_and_paid()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void What_the_robot_analyses_is_shown_in_the_missions_reward_and_paid(int kills)
     {
         const int Analyzed = 700;
         using var battle = new StagedBattle(BattleMode.Mission, record => record.AIBrainData.AnalyzePoints = Analyzed);
         battle.Game.Tuning.MissionsConfig.GetMission(1).MissionIntelligencePointsCoefficient = 1f;
         long points = battle.Record.AIBrainData.IntelligencePoints.Value;
 
-        battle.Kill(battle.NextEnemy(), by: battle.Player);
+        for (int i = 0; i < kills; i++)
+        {
+            battle.Kill(battle.NextEnemy(), by: battle.Player);
+        }
+
         battle.Kill(battle.Player);
         battle.Game.RunUntil(battle.Game.Has<MissionRewardsPopup>);
         battle.Host.RunSeconds(1f);
 
-        Assert.Contains(battle.Texts, text => text.Contains($"{Analyzed + 1}", StringComparison.Ordinal));
+        Assert.Contains(battle.Texts, text => text.Contains($"{Analyzed + kills}", StringComparison.Ordinal));
         battle.Game.Get<MissionRewardsPopup>().Close();
         battle.Host.RunFrame();
-        Assert.Equal(points + Analyzed + 1, battle.Game.Record.AIBrainData.IntelligencePoints.Value);
+        Assert.Equal(points + Analyzed + kills, battle.Game.Record.AIBrainData.IntelligencePoints.Value);
     }
 }

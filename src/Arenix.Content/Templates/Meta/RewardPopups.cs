@@ -17,26 +17,29 @@ public static class RewardPopups
     {
         PopupFrame frame = NewFrame(PopupName.MissionRewards, "Mission rewards", lines: 3);
         return Finish(frame, new MissionRewardsPopup(
-            AddLine(frame, 0, "icons/skull", "Bounty", Palette.Money),
+            AddBountyLine(frame, 0),
             AddLine(frame, 1, "icons/missions", "Victory bonus", Palette.Money),
             AddPointsLine(frame, 2)));
     }
 
     public static SceneObject FakePvP()
     {
-        PopupFrame frame = NewFrame(PopupName.FakePvPRewards, "Match rewards", lines: 2);
-        return Finish(
-            frame, new FakePvPRewardsPopup(AddLine(frame, 0, "icons/money", "Prize", Palette.Money), AddPointsLine(frame, 1)));
+        PopupFrame frame = NewFrame(PopupName.FakePvPRewards, "Match rewards", lines: 3);
+        return Finish(frame, new FakePvPRewardsPopup(
+            AddBountyLine(frame, 0), AddLine(frame, 1, "icons/money", "Prize", Palette.Money), AddPointsLine(frame, 2)));
     }
 
     public static SceneObject Duel()
     {
-        PopupFrame frame = NewFrame(nameof(DuelRewardsPopup), "Duel rewards", lines: 1);
-        return Finish(frame, new DuelRewardsPopup(AddPointsLine(frame, 0)));
+        PopupFrame frame = NewFrame(nameof(DuelRewardsPopup), "Duel rewards", lines: 2);
+        return Finish(frame, new DuelRewardsPopup(AddBountyLine(frame, 0), AddPointsLine(frame, 1)));
     }
 
     private static PopupFrame NewFrame(string name, string title, int lines) =>
         new(name, title, "icons/star", 560f, 200f + OutcomeHeight + (lines * LinePitch), Tone.Main);
+
+    private static Label AddBountyLine(PopupFrame frame, int index) =>
+        AddLine(frame, index, "icons/skull", "Bounty", Palette.Money);
 
     private static Label AddPointsLine(PopupFrame frame, int index) =>
         AddLine(frame, index, "icons/intelligence", "Intelligence points", Palette.Violet);

@@ -4,6 +4,7 @@ using Arenix.Game.Arena;
 using Arenix.Game.Data;
 using Arenix.Game.Enemies;
 using Arenix.Game.LevelUp;
+using Arenix.Game.Meta;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Units;
@@ -34,7 +35,7 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
 
     protected override void InstallSceneBindings(PlayerData playerData)
     {
-        ResetForBattle(playerData);
+        playerData.Begin();
         GameData.ResetAllDeltas();
 
         Container.Bind(BotSettings);
@@ -73,16 +74,4 @@ public sealed class GamePlayInstaller : APlayerDataInstaller
         Container.BindFromScene<GameRoundHandler>();
     }
 
-    private static void ResetForBattle(PlayerData playerData)
-    {
-        playerData.IsVictoryNow = false;
-        playerData.WasEmojiShown = false;
-
-        // The rewards of the battle before a duel are paid after it.
-        if (playerData.BattleMode != BattleMode.FriendlyMatch)
-        {
-            playerData.IntelligencePointsRewards = 0;
-            playerData.DefeatedRobotsReward = 0;
-        }
-    }
 }
