@@ -15,6 +15,10 @@ public abstract class ARewardsPopup(Label bountyLabel, Label intelligencePointsL
 
     protected PlayerData PlayerData { get; set; } = null!;
 
+    /// <summary>
+    /// Whether the battle that decides the prize, itself or the duel offered after it, was won. Only a result sets it, so a
+    /// match that was given up is no victory, whatever its score.
+    /// </summary>
     protected virtual bool IsVictory => PlayerData.IsVictoryNow;
 
     /// <summary>The money that the mode pays beyond the bounty.</summary>

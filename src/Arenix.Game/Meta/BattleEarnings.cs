@@ -11,8 +11,8 @@ namespace Arenix.Game.Meta;
 public static class BattleEarnings
 {
     /// <summary>
-    /// The hangar has chosen the next battle. What an earlier one left unpaid, or a quit before this one begins, must not
-    /// be paid as this one's; a friendly match keeps what the battle before it earned, which is paid after it.
+    /// The hangar has chosen the next battle. Were the game left before this one begins, the earnings and the outcome of
+    /// an earlier one must not be paid as this one's. A duel keeps those of the battle before it, which are paid after it.
     /// </summary>
     public static void Choose(this PlayerData record, BattleMode mode)
     {
@@ -21,11 +21,15 @@ public static class BattleEarnings
         if (mode is BattleMode.Mission or BattleMode.FakePvP)
         {
             record.PlayerWinScore = record.OpponentWinScore = 0;
+            record.IsVictoryNow = false;
             ClearPending(record);
         }
     }
 
-    /// <summary>The battle scene starts, however it was reached.</summary>
+    /// <summary>
+    /// The battle scene starts, however it was reached. Saved at once, so that a battle cut short by a kill is paid as a
+    /// lost one, and not as the battle before it.
+    /// </summary>
     public static void Begin(this PlayerData record)
     {
         record.IsVictoryNow = false;
@@ -35,6 +39,8 @@ public static class BattleEarnings
         {
             ClearPending(record);
         }
+
+        SessionPlayerData.SavePlayerData();
     }
 
     /// <summary>The battle has a result, which the robot may talk about. A battle that was left has none.</summary>

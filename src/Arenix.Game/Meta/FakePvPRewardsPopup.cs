@@ -9,8 +9,6 @@ public sealed class FakePvPRewardsPopup(Label bountyLabel, Label victoryRewardLa
 {
     private MetaGameData _metaGameData = null!;
 
-    protected override bool IsVictory => PlayerData.PlayerWinScore > PlayerData.OpponentWinScore;
-
     protected override long Prize => IsVictory ? _metaGameData.PlayerVsPlayerRewards : 0;
 
     [Inject]

@@ -24,6 +24,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
     private ShowPopupTool _showPopupTool = null!;
     private CameraFollow _cameraFollow = null!;
     private BlackScreen _blackScreen = null!;
+    private RestartButton _restartButton = null!;
 
     private BattleMode _mode;
     private IBattleRules? _rules;
@@ -36,7 +37,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
     /// <summary>
     /// Whether the rules or the clock have settled the battle, or the player has left it. No later death changes anything.
     /// </summary>
-    public bool IsDecided => _hasVerdict || _timer.IsFinished || _playerData.BattleMode != _mode;
+    public bool IsDecided => _hasVerdict || _timer.IsFinished || _restartButton.HasLeft;
 
     [Inject]
     public void Construct(
@@ -50,7 +51,8 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
         CameraFollow cameraFollow,
         BlackScreen blackScreen,
         BotSettingsCollection botSettingsCollection,
-        GameData gameData)
+        GameData gameData,
+        RestartButton restartButton)
     {
         Time.TargetFrameRate = gameData.TargetFrameRate;
         RandomFakePlayerName = botSettingsCollection.GetRandomName();
@@ -63,6 +65,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
         _showPopupTool = showPopupTool;
         _cameraFollow = cameraFollow;
         _blackScreen = blackScreen;
+        _restartButton = restartButton;
     }
 
     /// <summary>Shows the result and, after a pause, returns to the meta scene. Only the first call counts.</summary>

@@ -6,15 +6,17 @@ using QModules.EventsManager;
 namespace Arenix.Game.Rounds;
 
 /// <summary>
-/// Leaves the battle without its reward popups: as a loss when the player asks to, as a win when the clock has run out.
+/// Leaves the battle before the rules decide it: as a loss when the player asks to, as a win when the clock has run out.
+/// The battle's mode stays, so that the hangar pays what it earned, without the robot's chat.
 /// </summary>
 public sealed class RestartButton : Component, IEventListener<CountdownTimerFinished>
 {
     private PlayerData _playerData = null!;
-    private bool _hasLeft;
 
     [Inject]
     public void Construct(PlayerData playerData) => _playerData = playerData;
+
+    public bool HasLeft { get; private set; }
 
     /// <summary>Gives the battle up. One that shows its result is about to leave by itself, and keeps what it has won.</summary>
     public void Restart()
@@ -33,14 +35,13 @@ public sealed class RestartButton : Component, IEventListener<CountdownTimerFini
 
     private void Leave(bool isWin)
     {
-        if (_hasLeft)
+        if (HasLeft)
         {
             return;
         }
 
-        _hasLeft = true;
+        HasLeft = true;
         _playerData.LevelIndex += isWin ? 1 : 0;
-        _playerData.BattleMode = BattleMode.None;
         _playerData.SessionIndex++;
         SceneNavigation.ReturnToMetaGame();
     }

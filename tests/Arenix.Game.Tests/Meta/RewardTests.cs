@@ -26,6 +26,11 @@ public sealed class RewardTests
         ["mission won"] = record => EndMission(record, isWon: true),
         ["mission lost"] = record => EndMission(record, isWon: false),
         ["match won"] = record => EndMatch(record, 3, 1),
+        ["match won with wave kills"] = record =>
+        {
+            EndMatch(record, 3, 1);
+            record.DefeatedRobotsReward = Bounty;
+        },
         ["match drawn"] = record => EndMatch(record, 2, 2),
         ["match lost"] = record => EndMatch(record, 0, 3),
     };
@@ -55,6 +60,11 @@ public sealed class RewardTests
         ["win the duel"] = game => FinishDuel(game, isWon: true),
         ["lose the duel"] = game => FinishDuel(game, isWon: false),
         ["leave the duel"] = game => InDuel(game, () => game.Get<RestartButton>().Restart()),
+        ["be killed in the duel"] = game =>
+        {
+            game.RunUntil(() => game.Scenes.ActiveName == SceneName.GamePlay);
+            game.Restart(isKilled: true);
+        },
         ["quit as a match is found"] = game => QuitOnTheWayToBattle(game, "Find Match"),
         ["quit as a mission starts"] = game => QuitOnTheWayToBattle(game, "Missions", "Start"),
     };
@@ -80,8 +90,9 @@ public sealed class RewardTests
     [InlineData("mission won", Robot.Offers, "accept and escape, win the duel, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "see the offer, escape, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "accept, quit, collect", Bounty + Completion, MissionPoints)]
-    [InlineData("mission won", Robot.Offers, "accept, leave the duel", 0, 0)]
-    [InlineData("mission won", Robot.Offers, "accept, leave the duel, quit as a mission starts", 0, 0)]
+    [InlineData("mission won", Robot.Offers, "accept, leave the duel, collect", Bounty, MissionPoints)]
+    [InlineData("mission won", Robot.Offers, "accept, be killed in the duel, collect", Bounty, MissionPoints)]
+    [InlineData("mission won", Robot.Offers, "accept, leave the duel, collect, quit as a mission starts", Bounty, MissionPoints)]
     [InlineData("mission won", Robot.FailsToOffer, "see the rewards, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission lost", Robot.Mute, "collect", Bounty, MissionPoints)]
     [InlineData("mission lost", Robot.Asks, "see the question, escape, quit", Bounty, MissionPoints)]
@@ -93,7 +104,10 @@ public sealed class RewardTests
     [InlineData("match won", Robot.Offers, "decline, collect", Prize, Points)]
     [InlineData("match won", Robot.Offers, "accept, win the duel, quit", Prize, Points)]
     [InlineData("match won", Robot.Offers, "accept, lose the duel, collect", 0, Points)]
-    [InlineData("match won", Robot.Offers, "accept, leave the duel", 0, 0)]
+    [InlineData("match won", Robot.Offers, "accept, leave the duel, collect", 0, Points)]
+    [InlineData("match won", Robot.Offers, "accept, be killed in the duel, collect", 0, Points)]
+    [InlineData("match won with wave kills", Robot.Mute, "collect", Prize + Bounty, Points)]
+    [InlineData("match won with wave kills", Robot.Offers, "accept, win the duel, quit", Prize + Bounty, Points)]
     [InlineData("match won", Robot.FailsToOffer, "see the rewards, collect", Prize, Points)]
     [InlineData("match drawn", Robot.Asks, "collect", 0, Points)]
     [InlineData("match lost", Robot.Asks, "see the question, escape, collect", 0, Points)]
@@ -143,6 +157,7 @@ public sealed class RewardTests
     [InlineData("mission lost", new[] { "$30", "-", "15" })]
     [InlineData("match won", new[] { "Victory!", "$7000", "25" })]
     [InlineData("match drawn", new[] { "-", "25" })]
+    [InlineData("match won with wave kills", new[] { "Victory!", "$30", "$7000", "25" })]
     public void The_popup_shows_what_it_pays(string battle, string[] texts)
     {
         using var game = TestGame.InMeta(tune: tuning => Tune(tuning, Robot.Mute), prepare: record =>
@@ -185,8 +200,11 @@ public sealed class RewardTests
         record.MissionID += isWon ? 1 : 0;
     }
 
-    private static void EndMatch(PlayerData record, int ours, int theirs) =>
+    private static void EndMatch(PlayerData record, int ours, int theirs)
+    {
         (record.BattleMode, record.PlayerWinScore, record.OpponentWinScore) = (BattleMode.FakePvP, ours, theirs);
+        record.IsVictoryNow = ours > theirs;
+    }
 
     private static void LeaveAndBeKilled(TestGame game)
     {

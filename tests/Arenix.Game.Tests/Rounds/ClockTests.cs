@@ -32,7 +32,7 @@ public sealed class ClockTests
         Assert.Equal(((0, 0), BattleResult.Draw), (battle.Score, battle.Result));
         Assert.Contains("DRAW", battle.Texts);
         battle.Game.RunUntilIn(SceneName.MetaGame);
-        Assert.Equal((level + 1, BattleMode.None), (battle.Record.LevelIndex, battle.Record.BattleMode));
+        Assert.Equal((level + 1, BattleMode.None), (battle.Record.LevelIndex, battle.Game.Record.BattleMode));
     }
 
     [Fact]
@@ -58,13 +58,13 @@ public sealed class ClockTests
 
         PlayerData record = battle.Record;
         Assert.Equal((sessions + 1, level, 0), (record.SessionIndex, record.LevelIndex, record.MissionTries));
-        Assert.Equal(BattleMode.None, record.BattleMode);
+        Assert.Equal(BattleMode.None, battle.Game.Record.BattleMode);
     }
 
     [Theory]
-    [InlineData(true, BattleMode.None, 1)]
-    [InlineData(false, BattleMode.Mission, 0)]
-    public void Leaving_a_battle_that_is_won_forfeits_nothing(bool isWonByClock, BattleMode modeToReward, int levelsGained)
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Leaving_a_battle_that_is_won_forfeits_nothing(bool isWonByClock, int levelsGained)
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         (int sessions, int level) = (battle.Record.SessionIndex, battle.Record.LevelIndex);
@@ -80,7 +80,37 @@ public sealed class ClockTests
 
         PlayerData record = battle.Record;
         Assert.Equal(
-            (modeToReward, level + levelsGained, sessions + 1), (record.BattleMode, record.LevelIndex, record.SessionIndex));
+            (BattleMode.Mission, level + levelsGained, sessions + 1), (record.BattleMode, record.LevelIndex, record.SessionIndex));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mission_left_or_outlasted_pays_what_it_earned_and_no_prize(bool isOutlasted)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, record => record.AIBrainData.AnalyzePoints = 7);
+        battle.Game.Tuning.MissionsConfig.GetMission(1).MissionIntelligencePointsCoefficient = 1f;
+        battle.Kill(battle.NextEnemy(), by: battle.Player);
+        if (isOutlasted)
+        {
+            battle.Game.RunUntil(() => battle.Result == BattleResult.Win);
+        }
+        else
+        {
+            battle.Game.Click("Leave");
+            battle.Game.Get<RestartButton>().Restart();
+        }
+
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+        (int bounty, int points) = (battle.Record.DefeatedRobotsReward, battle.Record.IntelligencePointsRewards);
+        PlayerData record = battle.Game.Record;
+        (long money, long brain) = (record.Money, record.AIBrainData.IntelligencePoints.Value);
+        Assert.Equal((true, isOutlasted ? 8 : 1), (bounty > 0, points));
+        Assert.Contains("Better luck next time", battle.Texts);
+        battle.Game.Click("Collect");
+
+        Assert.Equal((money + bounty, brain + points), (record.Money, record.AIBrainData.IntelligencePoints.Value));
+        Assert.Equal((BattleMode.None, 1), (record.BattleMode, record.MissionID));
     }
 
     private static string ShownTime(StagedBattle battle) => battle.Texts.Single(text => text is [_, _, ':', _, _]);
