@@ -44,10 +44,8 @@ public sealed class UIKitTests : IDisposable
     {
         _run.Click("Shell", "Finish as the winner", "Yes", "Finish in defeat", "No", "Duel rewards", "Collect");
 
-        // Paying saves the record, which says so in the log.
         Assert.Equal(
-            ["Play again? True", "Play again? False", "The robot gained 3 intelligence points."],
-            _run.Messages.Where(message => !message.StartsWith("SessionPlayerData.", StringComparison.Ordinal)).TakeLast(3));
+            ["Play again? True", "Play again? False", "The robot gained 3 intelligence points."], _run.Messages.TakeLast(3));
     }
 
     public void Dispose() => _run.Dispose();

@@ -5,8 +5,9 @@ namespace Arenix.Game.Meta;
 /// <summary>
 /// The one owner of what a battle earns: its bounty, its intelligence points, its prizes and the chat's award. Everything
 /// that opens, pays or closes them is here; the arena only adds to the pending fields as enemies die and the clock stops.
-/// Each step that pays is saved at once, in the same write as the mark that it is done, so that a game left at any moment,
-/// even killed, shows again at most the step that was showing, and never pays twice.
+/// Each step that pays asks for a save at the end of its frame, which holds the payment and the mark that it is done in one
+/// write, so that a game left at any moment, even killed, shows again at most the step that was showing, and never pays
+/// twice.
 /// </summary>
 public static class BattleEarnings
 {
@@ -27,8 +28,8 @@ public static class BattleEarnings
     }
 
     /// <summary>
-    /// The battle scene starts, however it was reached. Saved at once, so that a battle cut short by a kill is paid as a
-    /// lost one, and not as the battle before it.
+    /// The battle scene starts, however it was reached. Saved in its first frame, so that a battle cut short by a kill is
+    /// paid as a lost one, and not as the battle before it.
     /// </summary>
     public static void Begin(this PlayerData record)
     {
@@ -40,7 +41,7 @@ public static class BattleEarnings
             ClearPending(record);
         }
 
-        SessionPlayerData.SavePlayerData();
+        SessionPlayerData.SaveSoon();
     }
 
     /// <summary>The battle has a result, which the robot may talk about. A battle that was left has none.</summary>
@@ -55,15 +56,15 @@ public static class BattleEarnings
             record.BattleModeBeforeDuel = record.BattleMode;
         }
 
-        SessionPlayerData.SavePlayerData();
+        SessionPlayerData.SaveSoon();
     }
 
-    /// <summary>The robot has commented: its award, which may be nothing, is paid and the chat is over, in one save.</summary>
+    /// <summary>The robot has commented: its award, which may be nothing, is paid and the chat is over, in one write.</summary>
     public static void PayChat(this PlayerData record, int points)
     {
         record.AIBrainData.IntelligencePoints.Value += points;
         record.ChatTurn = ChatTurn.Over;
-        SessionPlayerData.SavePlayerData();
+        SessionPlayerData.SaveSoon();
     }
 
     /// <summary>The chat's popup has closed, with or without a comment.</summary>
@@ -79,7 +80,7 @@ public static class BattleEarnings
     public static bool IsMissionCompleted(this PlayerData record) =>
         record.WasMissionPassedSuccessfully && record.IsVictoryNow;
 
-    /// <summary>A rewards popup pays all that is pending, with its prize, and closes the battle in the same save.</summary>
+    /// <summary>A rewards popup pays all that is pending, with its prize, and closes the battle in the same write.</summary>
     public static void Pay(this PlayerData record, long prize, int points)
     {
         record.Money += record.DefeatedRobotsReward + prize;
@@ -100,7 +101,7 @@ public static class BattleEarnings
             record.MissionTries = 0;
         }
 
-        SessionPlayerData.SavePlayerData();
+        SessionPlayerData.SaveSoon();
     }
 
     private static void ClearPending(PlayerData record) => record.DefeatedRobotsReward = record.IntelligencePointsRewards = 0;
