@@ -40,12 +40,9 @@ public sealed class UIDriver
         && label.SceneObject.FindInParents<Canvas>() is { IsRunning: true }
         && !IsFadedOut(label.SceneObject);
 
-    private static bool IsFadedOut(SceneObject? node) => node?.FindRunning<CanvasGroup>() switch
-    {
-        { Alpha: 0f } => true,
-        { IgnoreParentGroups: true } => false,
-        _ => node is not null && IsFadedOut(node.Parent),
-    };
+    private static bool IsFadedOut(SceneObject node) => AlphaAt(node) == 0f;
+
+    private static float AlphaAt(SceneObject? node) => node is null ? 1f : CanvasGroup.Fade(node, AlphaAt(node.Parent));
 
     private static IEnumerable<string> CaptionsOf(Button button) =>
         button.SceneObject.FindAllInChildren<Label>().Where(IsShowing).Select(label => label.Text);

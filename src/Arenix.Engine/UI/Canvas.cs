@@ -64,10 +64,7 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Renderer
 
     private static void Draw(SceneObject node, in DrawContext context, float alpha)
     {
-        if (node.FindRunning<CanvasGroup>() is { } group)
-        {
-            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-        }
+        alpha = CanvasGroup.Fade(node, alpha);
 
         bool clips = node.FindRunning<RectClip>() is not null;
         if (clips)
@@ -108,10 +105,7 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Renderer
             return null;
         }
 
-        if (node.FindRunning<CanvasGroup>() is { } group)
-        {
-            takesPointers = group.BlocksRaycasts && (takesPointers || group.IgnoreParentGroups);
-        }
+        takesPointers = CanvasGroup.LetPointersThrough(node, takesPointers);
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {

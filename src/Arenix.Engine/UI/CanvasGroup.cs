@@ -49,6 +49,34 @@ public sealed class CanvasGroup : Component
         return true;
     }
 
+    /// <summary>The alpha under an object, given the alpha above it: each running group on it fades in turn.</summary>
+    internal static float Fade(SceneObject node, float alpha)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is CanvasGroup { IsRunning: true } group)
+            {
+                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            }
+        }
+
+        return alpha;
+    }
+
+    /// <summary>Whether pointers reach what is under an object, given whether they reach it from above.</summary>
+    internal static bool LetPointersThrough(SceneObject node, bool takesPointers)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is CanvasGroup { IsRunning: true } group)
+            {
+                takesPointers = group.BlocksRaycasts && (takesPointers || group.IgnoreParentGroups);
+            }
+        }
+
+        return takesPointers;
+    }
+
     protected override void OnEnable() => NotifyListeners();
 
     protected override void OnDisable() => NotifyListeners();

@@ -62,6 +62,17 @@ public sealed class DrawingTests : UITest
     }
 
     [Fact]
+    public void Every_group_on_an_object_fades_it_in_the_order_of_the_components()
+    {
+        SceneObject twice = Square().With(new CanvasGroup { Alpha = 0.5f }).With(new CanvasGroup { Alpha = 0.4f });
+        twice.AddRect("Faded").Stretch().Add(new Image());
+        SceneObject shielded = Square().With(new CanvasGroup { Alpha = 0.5f }).With(new CanvasGroup { IgnoreParentGroups = true });
+        shielded.AddRect("Own").Stretch().Add(new Image());
+
+        Assert.Equal([51, 255], Draw().Chunk(4).Select(quad => (int)quad[0].Color.A));
+    }
+
+    [Fact]
     public void A_modifier_sees_the_coloured_mesh_and_only_when_it_has_changed()
     {
         Image image = Square().Add(new Image { Color = Color.Red });

@@ -61,6 +61,17 @@ public sealed class PointerTests : UITest
     }
 
     [Fact]
+    public void Each_group_on_an_object_can_let_pointers_through()
+    {
+        Image behind = Root.AddRect("Behind").Stretch().Add(new Image());
+        SceneObject front = Root.AddRect("Front").Stretch().With(new Image());
+        front.Add(new CanvasGroup());
+        front.Add(new CanvasGroup { BlocksRaycasts = false });
+
+        Assert.Same(behind, EventSystem.HitTest(Center));
+    }
+
+    [Fact]
     public void Hover_follows_the_UI_under_a_resting_mouse_and_ends_with_the_event_system()
     {
         Host.Input.MoveMouse(Center);
