@@ -9,7 +9,7 @@ public sealed class MissionRewardsPopup(Label bountyLabel, Label missionCompleti
 {
     private MissionData _missionData = null!;
 
-    // A clock that runs out shows a victory, but completes no mission.
+    // The prize needs the mission completed, and the duel offered after it, if one was, won too.
     protected override bool IsVictory => PlayerData.IsMissionCompleted();
 
     protected override long Prize => IsVictory ? _missionData.MissionCompletionReward : 0;

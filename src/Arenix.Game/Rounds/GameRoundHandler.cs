@@ -102,11 +102,27 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
         }
     }
 
-    protected override void OnCreate() => EventBus.singleton.AddListener(this);
+    protected override void OnCreate()
+    {
+        EventBus.singleton.AddListener(this);
+        _timer.RanOut += OnClockRanOut;
+    }
 
     protected override void OnStart() => StartGame();
 
-    protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
+    protected override void OnDestroy()
+    {
+        EventBus.singleton.RemoveListener(this);
+        _timer.RanOut -= OnClockRanOut;
+    }
+
+    private void OnClockRanOut()
+    {
+        if (!IsDecided)
+        {
+            _rules?.OnClockRanOut();
+        }
+    }
 
     private void StartGame()
     {

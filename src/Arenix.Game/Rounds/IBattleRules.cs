@@ -6,4 +6,9 @@ namespace Arenix.Game.Rounds;
 internal interface IBattleRules
 {
     Verdict RuleOn(UnitDied death);
+
+    /// <summary>The clock has run out before the rules decided the battle, which its banner shows as a win.</summary>
+    void OnClockRanOut()
+    {
+    }
 }

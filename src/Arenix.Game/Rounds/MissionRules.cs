@@ -52,11 +52,19 @@ internal sealed class MissionRules : IBattleRules
             return Verdict.PlayOn;
         }
 
+        Complete();
+        return Verdict.Won;
+    }
+
+    /// <summary>Outlasting the clock completes the mission: the player was shown a victory, and is paid for one.</summary>
+    public void OnClockRanOut() => Complete();
+
+    private void Complete()
+    {
         // A replay of the finale leaves the record where it is, after the last mission.
         _playerData.MissionID = _missionID + 1;
         _playerData.MissionTries++;
         _playerData.WasMissionPassedSuccessfully = true;
-        return Verdict.Won;
     }
 
     private void CatchInfectionFrom(UnitBehaviour? killer)

@@ -34,6 +34,9 @@ public sealed class Timer(
     /// <summary>Whether the round has been finished, by the rules or by the clock.</summary>
     public bool IsFinished { get; private set; }
 
+    /// <summary>Raised when the clock reaches zero, just before it shows the battle as won.</summary>
+    public event Action? RanOut;
+
     /// <summary>How the battle ended; none while it runs, and in a battle without a mode.</summary>
     public BattleResult? Result { get; private set; }
 
@@ -97,6 +100,7 @@ public sealed class Timer(
         // The last event kills every enemy, which may have decided the battle by the rules just now.
         if (_currentTime <= 0f && _timerActive)
         {
+            RanOut?.Invoke();
             FinishGameRound(isWin: true);
             CallAfter(LeaveDelay, () => EventBus.singleton.Send(new CountdownTimerFinished()));
         }

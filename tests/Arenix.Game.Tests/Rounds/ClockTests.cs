@@ -86,10 +86,11 @@ public sealed class ClockTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_mission_left_or_outlasted_pays_what_it_earned_and_no_prize(bool isOutlasted)
+    public void A_mission_pays_what_it_earned_and_its_prize_only_when_the_clock_showed_it_won(bool isOutlasted)
     {
         using var battle = new StagedBattle(BattleMode.Mission, record => record.AIBrainData.AnalyzePoints = 7);
-        battle.Game.Tuning.MissionsConfig.GetMission(1).MissionIntelligencePointsCoefficient = 1f;
+        MissionData mission = battle.Game.Tuning.MissionsConfig.GetMission(1);
+        mission.MissionIntelligencePointsCoefficient = 1f;
         battle.Kill(battle.NextEnemy(), by: battle.Player);
         if (isOutlasted)
         {
@@ -106,11 +107,12 @@ public sealed class ClockTests
         PlayerData record = battle.Game.Record;
         (long money, long brain) = (record.Money, record.AIBrainData.IntelligencePoints.Value);
         Assert.Equal((true, isOutlasted ? 8 : 1), (bounty > 0, points));
-        Assert.Contains("Better luck next time", battle.Texts);
+        Assert.Contains(isOutlasted ? "Victory!" : "Better luck next time", battle.Texts);
         battle.Game.Click("Collect");
 
-        Assert.Equal((money + bounty, brain + points), (record.Money, record.AIBrainData.IntelligencePoints.Value));
-        Assert.Equal((BattleMode.None, 1), (record.BattleMode, record.MissionID));
+        long prize = isOutlasted ? mission.MissionCompletionReward : 0;
+        Assert.Equal((money + bounty + prize, brain + points), (record.Money, record.AIBrainData.IntelligencePoints.Value));
+        Assert.Equal((BattleMode.None, isOutlasted ? 2 : 1), (record.BattleMode, record.MissionID));
     }
 
     private static string ShownTime(StagedBattle battle) => battle.Texts.Single(text => text is [_, _, ':', _, _]);
