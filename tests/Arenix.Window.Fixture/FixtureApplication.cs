@@ -1,4 +1,5 @@
 using Arenix.Engine;
+using Arenix.Engine.Graphics;
 using Arenix.Engine.Storage;
 
 namespace Arenix.Window.Fixture;
@@ -6,6 +7,9 @@ namespace Arenix.Window.Fixture;
 /// <summary>Scenes small enough for a test to know every pixel and every line of the log.</summary>
 internal sealed class FixtureApplication(FileInfo? tuning) : IApplication
 {
+    /// <summary>The backdrops that the scenes from "Pages0" on show, one each; the first comes back at the end.</summary>
+    private static readonly string[] PageTour = ["hangar", "dojo", "foundry", "hangar"];
+
     public string Name => "Fixture";
 
     public void Compose(Runtime runtime)
@@ -19,6 +23,12 @@ internal sealed class FixtureApplication(FileInfo? tuning) : IApplication
         runtime.Scenes.Register("Reporter", scene => scene.Add("Reporter").Add(new Reporter()));
         runtime.Scenes.Register("Form", FormScene.Build);
         runtime.Scenes.Register("TestCard", scene => scene.Add("Card").Add(new TestCard(runtime.Sprites["backgrounds/hangar"])));
+        for (int stop = 0; stop < PageTour.Length; stop++)
+        {
+            Sprite page = runtime.Sprites[$"backgrounds/{PageTour[stop]}"];
+            string? next = stop + 1 < PageTour.Length ? $"Pages{stop + 1}" : null;
+            runtime.Scenes.Register($"Pages{stop}", scene => scene.Add("Page").Add(new PageTour(page, next)));
+        }
     }
 
     private sealed class NoSettings;

@@ -1,8 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Arenix.Window.Tests.Driver;
 
 namespace Arenix.Window.Tests;
 
-public sealed class DrawingTests
+public sealed partial class DrawingTests
 {
     [WindowFact]
     public void The_test_card_is_drawn_and_follows_the_windows_size()
@@ -40,4 +42,22 @@ public sealed class DrawingTests
         Assert.Equal(0, window.Close());
         Assert.DoesNotMatch(@"\[(Error|Exception)\]", window.Program.Log);
     }
+
+    [WindowFact]
+    public void A_baked_page_that_a_whole_scene_did_not_draw_is_let_go_and_read_again_when_drawn()
+    {
+        using var window = WindowDriver.Open(RunningProgram.Fixture, "400x200", "--scene", "Pages0");
+
+        window.Program.WaitUntil(() => PageReport().Count(window.Program.Log) == 4, "each scene of the tour reported");
+        window.WaitForPicture(picture => picture.ColourCount > 100, "the first page is drawn again");
+
+        // Each scene holds its own page and the one before; the hangar's was let go and read again.
+        (string, int)[] expected = [("hangar", 1), ("dojo", 2), ("foundry", 2), ("hangar", 2)];
+        Assert.Equal(expected, PageReport().Matches(window.Program.Log).Select(report =>
+            (report.Groups[1].Value, int.Parse(report.Groups[2].Value, CultureInfo.InvariantCulture))));
+        Assert.DoesNotMatch(@"\[(Error|Exception)\]", window.Program.Log);
+    }
+
+    [GeneratedRegex(@"backgrounds/(\w+): (\d+) textures")]
+    private static partial Regex PageReport();
 }

@@ -50,6 +50,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <inheritdoc cref="TextureCache.ReleaseUndrawnPages"/>
+    public void ReleaseUndrawnPages() => _textures.ReleaseUndrawnPages();
+
     public void Dispose()
     {
         _textures.Dispose();

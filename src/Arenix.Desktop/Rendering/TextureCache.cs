@@ -5,12 +5,17 @@ using Texture = Arenix.Engine.Graphics.Texture;
 
 namespace Arenix.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of the engine's textures, each made when it is first drawn.</summary>
+/// <summary>
+/// The graphics card's copies of the engine's textures, each made when it is first drawn. A page read from a file is
+/// let go once a whole scene has passed without drawing it, so that what the card holds follows the screens in use,
+/// not every screen of the session.
+/// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const int BytesPerTexel = 4;
 
     private readonly Dictionary<Texture, Texture2D> _copies = [];
+    private readonly HashSet<Texture> _drawnInScene = [];
 
     // Pages pass through here a strip at a time, so that none is ever in memory twice.
     private readonly byte[] _strip = new byte[1 << 20];
@@ -33,18 +38,43 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             UploadRows(painted, rows, copy);
         }
 
+        _drawnInScene.Add(texture);
         return copy;
+    }
+
+    /// <summary>
+    /// Called as a scene ends: lets go of the file pages that it never drew, which are read again if a later scene
+    /// draws them. Pages that the engine paints keep their copies, as only their changes are ever sent.
+    /// </summary>
+    public void ReleaseUndrawnPages()
+    {
+        // A dictionary may lose entries while it is walked.
+        foreach ((Texture texture, Texture2D copy) in _copies)
+        {
+            if (texture is FileTexture && !_drawnInScene.Contains(texture))
+            {
+                Release(texture, copy);
+            }
+        }
+
+        _drawnInScene.Clear();
     }
 
     public void Dispose()
     {
         foreach ((Texture texture, Texture2D copy) in _copies)
         {
-            Count(texture, copy, -1);
-            copy.Dispose();
+            Release(texture, copy);
         }
 
-        _copies.Clear();
+        _drawnInScene.Clear();
+    }
+
+    private void Release(Texture texture, Texture2D copy)
+    {
+        Count(texture, copy, -1);
+        copy.Dispose();
+        _copies.Remove(texture);
     }
 
     private static void Count(Texture texture, Texture2D copy, int sign)

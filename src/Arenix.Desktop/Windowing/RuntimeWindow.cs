@@ -25,7 +25,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private DrawListRenderer? _renderer;
     private TimeSpan _frameLength;
     private bool _needsRepaint;
-    private int _scene = -1;
+    private int _sceneLoads;
 
     public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
     {
@@ -81,14 +81,20 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         _frameLength = _pacer.BeginFrame();
         _runtime.RunFrame((float)_frameLength.TotalSeconds);
         _needsRepaint = true;
-        TrimAfterSceneChange();
+        TrimAfterSceneLoad();
     }
 
-    private void TrimAfterSceneChange()
+    /// <summary>
+    /// A new scene has freed much of what the last one held, and starts behind a loading screen: the time to hand the
+    /// freed memory back, so that the process stays the size of what the screen in use needs.
+    /// </summary>
+    private void TrimAfterSceneLoad()
     {
-        if (_runtime.Scenes.ActiveIndex != _scene)
+        if (_runtime.Scenes.LoadCount != _sceneLoads)
         {
-            _scene = _runtime.Scenes.ActiveIndex;
+            _sceneLoads = _runtime.Scenes.LoadCount;
+            _renderer?.ReleaseUndrawnPages();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreedMemory();
         }
     }

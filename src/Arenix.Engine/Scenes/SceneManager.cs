@@ -29,6 +29,9 @@ public sealed class SceneManager
 
     public string? ActiveName => ActiveIndex < 0 ? null : Names[ActiveIndex];
 
+    /// <summary>How many scenes have been loaded, a scene loaded again counting each time.</summary>
+    public int LoadCount { get; private set; }
+
     /// <summary>The loaded scene's bindings, from which everything that comes to life is injected.</summary>
     public Container Container { get; private set; }
 
@@ -143,6 +146,7 @@ public sealed class SceneManager
         Unload(root => !root.SurvivesSceneLoads);
         Unloaded?.Invoke();
         ActiveIndex = load.BuildIndex;
+        LoadCount++;
         Container = new Container(this);
         _clock.MarkSceneLoaded();
         Guard.Run(_scenes.GetAt(ActiveIndex).Value, Compose, ActiveName);
