@@ -59,6 +59,7 @@ public static class DesktopHost
     {
         using var runtime = new Runtime(application, settings);
         runtime.Start(scene);
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         Display.Open();
         using var window = new RuntimeWindow(runtime, quitSignals);
         window.Run();

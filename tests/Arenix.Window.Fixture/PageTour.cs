@@ -2,7 +2,6 @@ using Arenix.Desktop.Rendering;
 using Arenix.Engine;
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Mathematics;
 
 namespace Arenix.Window.Fixture;
 
