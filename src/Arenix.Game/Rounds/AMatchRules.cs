@@ -4,7 +4,10 @@ using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>A match is played in rounds of one point each, until a side reaches the limit of the player's suit.</summary>
+/// <summary>
+/// A match is played in rounds of one point each, until a side reaches the limit of the player's suit ahead of the other.
+/// Both reaching it in one instant is a tie, which a deciding round settles, and another while it ties.
+/// </summary>
 internal abstract class AMatchRules : IBattleRules
 {
     protected AMatchRules(PlayerData playerData, UnitsHandler unitsHandler)
@@ -20,9 +23,45 @@ internal abstract class AMatchRules : IBattleRules
 
     private int WinLimit => UnitsHandler.PlayerBehaviour?.UnitBehaviour.Config.MaxWinLimit ?? int.MaxValue;
 
-    public abstract Verdict RuleOn(UnitDied death);
+    private (int Player, int Opponent) Score => (PlayerData.PlayerWinScore, PlayerData.OpponentWinScore);
 
-    protected Verdict ScoreForPlayer() => ++PlayerData.PlayerWinScore >= WinLimit ? Verdict.Won : Verdict.NextRound;
+    public Verdict RuleOn(IReadOnlyList<UnitDied> instant)
+    {
+        (int Player, int Opponent) before = Score;
+        foreach (UnitDied death in instant)
+        {
+            Count(death);
+        }
 
-    protected Verdict ScoreForOpponent() => ++PlayerData.OpponentWinScore >= WinLimit ? Verdict.Lost : Verdict.NextRound;
+        if (Score == before)
+        {
+            return Verdict.PlayOn;
+        }
+
+        Verdict verdict = Judge();
+        if (verdict != Verdict.NextRound)
+        {
+            OnMatchEnded();
+        }
+
+        return verdict;
+    }
+
+    /// <summary>Scores what one death of the instant is worth, with every death of the instant already dealt.</summary>
+    protected abstract void Count(UnitDied death);
+
+    protected virtual void OnMatchEnded()
+    {
+    }
+
+    protected void ScoreForPlayer() => PlayerData.PlayerWinScore++;
+
+    protected void ScoreForOpponent() => PlayerData.OpponentWinScore++;
+
+    private Verdict Judge() => Score switch
+    {
+        var (player, opponent) when player > opponent && player >= WinLimit => Verdict.Won,
+        var (player, opponent) when opponent > player && opponent >= WinLimit => Verdict.Lost,
+        _ => Verdict.NextRound,
+    };
 }

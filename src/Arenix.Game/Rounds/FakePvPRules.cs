@@ -11,17 +11,21 @@ namespace Arenix.Game.Rounds;
 internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHandler, CameraFollow cameraFollow)
     : AMatchRules(playerData, unitsHandler)
 {
-    // A side is known by its player's unit, which every round replaces. Remembering the beaten ones keeps two deaths in
-    // one instant, as at the end of the clock, from costing two points.
+    // A side is known by its player's unit, which every round replaces. Remembering the beaten ones keeps the two deaths
+    // of one side in one instant, as at the end of the clock, from costing two points.
     private readonly HashSet<PlayerBehaviour?> _beatenSides = [];
 
-    public override Verdict RuleOn(UnitDied death)
+    protected override void Count(UnitDied death)
     {
         UnitBehaviour unit = death.UnitBehaviour;
         if (unit.IsEnemy)
         {
-            bool scores = unit.IsFake && IsNewlyBeaten(UnitsHandler.FakePlayerBehaviour, UnitsHandler.FakeAIController);
-            return scores ? ScoreForPlayer() : Verdict.PlayOn;
+            if (unit.IsFake && IsNewlyBeaten(UnitsHandler.FakePlayerBehaviour, UnitsHandler.FakeAIController))
+            {
+                ScoreForPlayer();
+            }
+
+            return;
         }
 
         if (unit.IsPlayer && UnitsHandler.AIController.IsAlive())
@@ -29,7 +33,10 @@ internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHand
             cameraFollow.SetTarget(UnitsHandler.AIController, force: false);
         }
 
-        return IsNewlyBeaten(UnitsHandler.PlayerBehaviour, UnitsHandler.AIController) ? ScoreForOpponent() : Verdict.PlayOn;
+        if (IsNewlyBeaten(UnitsHandler.PlayerBehaviour, UnitsHandler.AIController))
+        {
+            ScoreForOpponent();
+        }
     }
 
     private bool IsNewlyBeaten(PlayerBehaviour? player, PlayerBehaviour? robot) =>

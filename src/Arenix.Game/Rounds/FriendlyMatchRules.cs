@@ -9,16 +9,22 @@ namespace Arenix.Game.Rounds;
 /// </summary>
 internal sealed class FriendlyMatchRules(PlayerData playerData, UnitsHandler unitsHandler) : AMatchRules(playerData, unitsHandler)
 {
-    public override Verdict RuleOn(UnitDied death)
+    protected override void Count(UnitDied death)
     {
-        Verdict verdict = death.UnitBehaviour.IsPlayer ? ScoreForOpponent() : ScoreForPlayer();
-        if (verdict != Verdict.NextRound)
+        if (death.UnitBehaviour.IsPlayer)
         {
-            PlayerData.LastFriendlyTotalScore = PlayerData.CurrentFriendlyTotalScore;
-            PlayerData.CurrentFriendlyTotalScore =
-                $"Player Total Score ({PlayerData.PlayerWinScore}) : AI Robot Total Score ({PlayerData.OpponentWinScore})";
+            ScoreForOpponent();
         }
+        else
+        {
+            ScoreForPlayer();
+        }
+    }
 
-        return verdict;
+    protected override void OnMatchEnded()
+    {
+        PlayerData.LastFriendlyTotalScore = PlayerData.CurrentFriendlyTotalScore;
+        PlayerData.CurrentFriendlyTotalScore =
+            $"Player Total Score ({PlayerData.PlayerWinScore}) : AI Robot Total Score ({PlayerData.OpponentWinScore})";
     }
 }

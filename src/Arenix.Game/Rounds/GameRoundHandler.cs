@@ -15,6 +15,10 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 {
     private const float DeathEffectDuration = 1f;
 
+    // The deaths heard since the referee last ruled. Each is announced within the step of the shot or blast that dealt
+    // it, one after another, so ruling on them one by one would let the first of two crossing shots take the battle.
+    private readonly List<UnitDied> _instant = [];
+
     private GamePlayConfig _gamePlayConfig = null!;
     private Timer _timer = null!;
     private PlayerData _playerData = null!;
@@ -87,18 +91,9 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
     {
         _explosionService.StartEffect(
             ExplosionType.PlayerExplosion, @event.UnitBehaviour.Transform.Position, DeathEffectDuration);
-        Verdict verdict = IsDecided ? Verdict.PlayOn : _rules?.RuleOn(@event) ?? Verdict.PlayOn;
-        if (verdict == Verdict.NextRound)
+        if (_rules is not null && !IsDecided)
         {
-            // Crossing shots can down both sides in one instant: each scores, and one round follows.
-            if (!_roundChanging)
-            {
-                StartNextRound().FireAndForget();
-            }
-        }
-        else if (verdict != Verdict.PlayOn)
-        {
-            Decide(isWin: verdict == Verdict.Won);
+            _instant.Add(@event);
         }
     }
 
@@ -116,8 +111,46 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
         _timer.RanOut -= OnClockRanOut;
     }
 
+    /// <summary>
+    /// The frame's deaths are one instant: the rules hear them all before ruling, and every one scores and pays.
+    /// </summary>
+    protected override void OnLateFrame() => RuleOnInstant();
+
+    private void RuleOnInstant()
+    {
+        if (_instant.Count == 0)
+        {
+            return;
+        }
+
+        Verdict verdict;
+        try
+        {
+            verdict = IsDecided ? Verdict.PlayOn : _rules!.RuleOn(_instant);
+        }
+        finally
+        {
+            _instant.Clear();
+        }
+
+        if (verdict == Verdict.NextRound)
+        {
+            // A death in the pause before the next round scores too, but that round starts only once.
+            if (!_roundChanging)
+            {
+                StartNextRound().FireAndForget();
+            }
+        }
+        else if (verdict != Verdict.PlayOn)
+        {
+            Decide(isWin: verdict == Verdict.Won);
+        }
+    }
+
     private void OnClockRanOut()
     {
+        // What fell in this frame before the clock reached zero is ruled on first.
+        RuleOnInstant();
         if (!IsDecided)
         {
             _rules?.OnClockRanOut();

@@ -2,10 +2,11 @@ using Arenix.Game.Events;
 
 namespace Arenix.Game.Rounds;
 
-/// <summary>What a death means in one battle mode. The referee makes a fresh one for each battle.</summary>
+/// <summary>What the deaths of one instant mean in one battle mode. The referee makes a fresh one for each battle.</summary>
 internal interface IBattleRules
 {
-    Verdict RuleOn(UnitDied death);
+    /// <summary>Rules on every death of an instant together, so that no outcome depends on the order they were heard in.</summary>
+    Verdict RuleOn(IReadOnlyList<UnitDied> instant);
 
     /// <summary>The clock has run out before the rules decided the battle, which its banner shows as a win.</summary>
     void OnClockRanOut()

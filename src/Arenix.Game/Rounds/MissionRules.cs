@@ -25,35 +25,57 @@ internal sealed class MissionRules : IBattleRules
         playerData.WasMissionPassedSuccessfully = false;
     }
 
-    public Verdict RuleOn(UnitDied death)
+    /// <summary>
+    /// The kill that completes the mission wins it even when the player falls in the same instant: the player saw the
+    /// last enemy fall, and the kill pays like any other of that instant.
+    /// </summary>
+    public Verdict RuleOn(IReadOnlyList<UnitDied> instant)
+    {
+        bool hasPlayerFallen = false;
+        foreach (UnitDied death in instant)
+        {
+            hasPlayerFallen |= Count(death);
+        }
+
+        if (_enemiesCounter != 0 && _enemiesDied >= _enemiesCounter)
+        {
+            Complete();
+            return Verdict.Won;
+        }
+
+        if (hasPlayerFallen)
+        {
+            _playerData.MissionTries++;
+            return Verdict.Lost;
+        }
+
+        return Verdict.PlayOn;
+    }
+
+    /// <summary>Counts one death of the instant, and tells whether it was the player's.</summary>
+    private bool Count(UnitDied death)
     {
         UnitBehaviour? killer = death.BulletData.UnitBehaviour;
         switch (death.UnitBehaviour.UnitType)
         {
             case UnitType.Player:
-                _playerData.MissionTries++;
-                return Verdict.Lost;
+                return true;
             case UnitType.AIRobot:
                 CatchInfectionFrom(killer);
-                return Verdict.PlayOn;
+                return false;
             case UnitType.Enemy:
-                return CountKill(killer);
+                CountKill(killer);
+                return false;
             default:
                 throw Unexpected.Value(death.UnitBehaviour.UnitType);
         }
     }
 
-    private Verdict CountKill(UnitBehaviour? killer)
+    private void CountKill(UnitBehaviour? killer)
     {
         _playerData.EnemiesDiedByPlayer += killer is { IsPlayer: true } ? 1 : 0;
         _playerData.EnemiesDiedByAIRobot += killer is { IsOwnRobot: true } ? 1 : 0;
-        if (++_enemiesDied < _enemiesCounter || _enemiesCounter == 0)
-        {
-            return Verdict.PlayOn;
-        }
-
-        Complete();
-        return Verdict.Won;
+        _enemiesDied++;
     }
 
     /// <summary>Outlasting the clock completes the mission: the player was shown a victory, and is paid for one.</summary>

@@ -182,7 +182,7 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
 
     private void Die(BulletData bulletData)
     {
-        // Asked before the death is announced, since the kill that decides the battle still pays.
+        // The referee rules once the instant is over, so every kill of the instant that decides the battle pays.
         bool pays = IsEnemy && _gameRoundHandler is not { IsDecided: true };
         if (pays && bulletData.UnitBehaviour is { } killer && _playerData.BattleMode != BattleMode.FriendlyMatch)
         {

@@ -36,6 +36,20 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void A_death_in_the_frame_in_which_the_clock_runs_out_still_scores()
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch);
+        battle.Host.FrameSeconds = 0.25f;
+        battle.Game.RunUntil(() => ShownTime(battle) == "00:00");
+        battle.Host.RunFrames(3);
+        Assert.False(battle.Clock.IsFinished, "the clock has less than a frame left");
+
+        battle.Kill(battle.Player);
+
+        Assert.Equal(((0, 1), BattleResult.Lose), (battle.Score, battle.Result));
+    }
+
+    [Fact]
     public void The_clocks_last_blow_scores_one_point_and_wins_a_level_match_once()
     {
         using var battle = new StagedBattle(BattleMode.FakePvP);

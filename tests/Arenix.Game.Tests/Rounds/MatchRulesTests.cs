@@ -79,6 +79,7 @@ public sealed class MatchRulesTests
         // Both are down before the referee hears of either.
         Array.ForEach(opponents, unit => unit.IsDied = true);
         Array.ForEach(opponents, unit => EventBus.singleton.Send(new UnitDied { UnitBehaviour = unit }));
+        battle.Settle();
 
         Assert.Equal((1, 0), battle.Score);
     }
@@ -103,6 +104,30 @@ public sealed class MatchRulesTests
         Assert.True(battle.Player.IsAlive() && battle.Robot.IsAlive());
     }
 
+    [Theory]
+    [InlineData(BattleMode.FriendlyMatch, true)]
+    [InlineData(BattleMode.FriendlyMatch, false)]
+    [InlineData(BattleMode.FakePvP, true)]
+    [InlineData(BattleMode.FakePvP, false)]
+    public void A_tie_at_match_point_is_played_off_whichever_side_falls_first(BattleMode mode, bool ownSideFirst)
+    {
+        using var battle = new StagedBattle(mode, tuneUnits: config => config.MaxWinLimit = 1);
+
+        for (int tie = 1; tie <= 2; tie++)
+        {
+            PlayerBehaviour?[] own = [battle.Player, battle.Robot];
+            PlayerBehaviour?[] opponents = Opponents(battle);
+            battle.KillAtOnce(ownSideFirst ? [.. own, .. opponents] : [.. opponents.Reverse(), .. own.Reverse()]);
+            Assert.Equal(((tie, tie), (BattleResult?)null), (battle.Score, battle.Result));
+            battle.RunUntilNextRound();
+            Assert.Contains($"Round {tie + 1}", battle.Texts);
+        }
+
+        battle.KillAtOnce(Opponents(battle));
+        Assert.Equal(((3, 2), BattleResult.Win), (battle.Score, battle.Result));
+        battle.Game.RunUntilIn(SceneName.MetaGame);
+    }
+
     [Fact]
     public void Absent_robots_count_as_down_and_bring_no_popup()
     {
@@ -115,4 +140,8 @@ public sealed class MatchRulesTests
         Assert.Equal(((1, 2), BattleResult.Lose), (battle.Score, battle.Result));
         Assert.Equal(AIRobotState.Infected, battle.Record.AIRobotState);
     }
+
+    private static PlayerBehaviour?[] Opponents(StagedBattle battle) => battle.Record.BattleMode == BattleMode.FakePvP
+        ? [battle.Units.FakePlayerBehaviour, battle.Units.FakeAIController]
+        : [battle.Robot];
 }

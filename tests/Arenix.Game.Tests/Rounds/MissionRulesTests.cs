@@ -35,6 +35,28 @@ public sealed class MissionRulesTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_kill_wins_the_mission_and_every_death_of_its_instant_counts(bool playerFirst)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission, tuneUnits: config => config.Contagiousness = 1f);
+        battle.Kill(battle.NextEnemy());
+        battle.Kill(battle.NextEnemy());
+        PlayerBehaviour last = battle.NextEnemy();
+        int bounty = battle.Record.DefeatedRobotsReward;
+
+        (PlayerBehaviour?, PlayerBehaviour?)[] kills = [(battle.Player, null), (battle.Robot, last), (last, battle.Player)];
+        battle.KillAtOnce(playerFirst ? kills : [.. kills.Reverse()]);
+
+        PlayerData record = battle.Record;
+        Assert.Equal(BattleResult.Win, battle.Result);
+        Assert.Contains("VICTORY", battle.Texts);
+        Assert.Equal((2, 1, 1, true), (record.MissionID, record.MissionTries, record.EnemiesDiedByPlayer, record.WasMissionPassedSuccessfully));
+        Assert.True(record.DefeatedRobotsReward > bounty, "the last kill pays its bounty");
+        Assert.Equal(AIRobotState.Infected, record.AIRobotState);
+    }
+
+    [Theory]
     [InlineData(12)]
     [InlineData(13)]
     [InlineData(999)]

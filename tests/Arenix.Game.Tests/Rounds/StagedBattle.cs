@@ -48,20 +48,28 @@ internal sealed class StagedBattle : IDisposable
 
     public IReadOnlyList<string> Texts => Game.UI.Texts;
 
-    public void Kill(PlayerBehaviour? unit, PlayerBehaviour? by = null)
-    {
-        unit!.UnitBehaviour.MakeDamage(unit.UnitBehaviour.Hp, new BulletData { UnitBehaviour = by?.UnitBehaviour });
-        Host.RunFrame();
-    }
+    public void Kill(PlayerBehaviour? unit, PlayerBehaviour? by = null) => KillAtOnce((unit, by));
 
-    /// <summary>Kills the units that exist, all within one frame, as crossing shots do.</summary>
-    public void KillAtOnce(params PlayerBehaviour?[] units)
+    /// <summary>Kills the units that exist, in this order and all within one frame, as crossing shots do.</summary>
+    public void KillAtOnce(params PlayerBehaviour?[] units) => KillAtOnce([.. units.Select(unit => (unit, (PlayerBehaviour?)null))]);
+
+    /// <summary>Kills the units that exist, each by its killer, in this order and all within one frame.</summary>
+    public void KillAtOnce(params (PlayerBehaviour? Unit, PlayerBehaviour? By)[] kills)
     {
-        foreach (UnitBehaviour unit in units.Where(unit => unit.IsAlive()).Select(unit => unit!.UnitBehaviour))
+        foreach ((PlayerBehaviour? unit, PlayerBehaviour? by) in kills.Where(kill => kill.Unit.IsAlive()))
         {
-            unit.MakeDamage(unit.Hp, new BulletData());
+            unit!.UnitBehaviour.MakeDamage(unit.UnitBehaviour.Hp, new BulletData { UnitBehaviour = by?.UnitBehaviour });
         }
 
+        Settle();
+    }
+
+    /// <summary>
+    /// Runs the frame in which the referee rules on the deaths dealt so far, and the next, in which the HUD shows it.
+    /// </summary>
+    public void Settle()
+    {
+        Host.RunFrame();
         Host.RunFrame();
     }
 
