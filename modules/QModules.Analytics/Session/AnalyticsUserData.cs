@@ -82,7 +82,7 @@ public sealed class AnalyticsUserData : AUserData
     }
 
     public override string ToString() =>
-        $"[UserData] lastLoginDateTime:{DateTime.FromBinary(lastSessionDateTime)}\n"
+        $"[UserData] lastLoginDateTime:{MomentOf(lastSessionDateTime)}\n"
         + $"appName:{appName} | deviceId:{deviceId} | cohortDay:{cohortDay} | cohortDayNumber:{cohortDayNumber} | "
         + $"cohortYearNumber:{cohortYearNumber} | startVersion:{startVersion}\n"
         + $"appVersion:{appVersion} | deviceType:{deviceType} | session:{sessionCount} | "
@@ -90,6 +90,19 @@ public sealed class AnalyticsUserData : AUserData
         + RecordJson.Write(this);
 
     internal static string DayOf(DateTime moment) => moment.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    /// <summary>None for a number that packs no moment, as an edited record may hold.</summary>
+    private static DateTime? MomentOf(long binary)
+    {
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 
     private void JoinCohort(DateTime install)
     {
@@ -114,6 +127,8 @@ public sealed class AnalyticsUserData : AUserData
         _ when string.IsNullOrWhiteSpace(deviceType) => "deviceType is invalid",
         { sessionCount: < 0 } => $"session is invalid :: {sessionCount}",
         { timeSpentInGame: < 0 } => $"timeSpentInGame is invalid :: {timeSpentInGame}",
+        _ when new[] { cohortDateTime, lastSessionDateTime, pauseSessionDateTime, lastSeen }.Any(time => MomentOf(time) is null)
+            => "a moment is invalid",
         _ => null,
     };
 }

@@ -8,6 +8,13 @@ internal static class JsonScalars
 {
     public const string DateFormat = "o";
 
+    // What is written, and the shorter ISO 8601 forms of a hand-edited save or another writer: fewer digits or none, a
+    // space for the "T", no seconds, no time at all, and "Z", an offset or no zone. "K" also matches nothing.
+    private static readonly string[] DateForms =
+    [
+        "yyyy-MM-ddTHH:mm:ss.FFFFFFFK", "yyyy-MM-dd HH:mm:ss.FFFFFFFK", "yyyy-MM-ddTHH:mmK", "yyyy-MM-dd",
+    ];
+
     public static bool Covers(Type type) => type.IsPrimitive || type == typeof(string) || type == typeof(DateTime);
 
     /// <summary>The value as the given type, or none when it is of another kind or doesn't fit.</summary>
@@ -21,7 +28,7 @@ internal static class JsonScalars
     };
 
     private static DateTime? ReadDate(string? text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime date)
+        DateTime.TryParseExact(text, DateForms, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime date)
             ? date
             : null;
 

@@ -93,7 +93,8 @@ public sealed class AIBrainData
         IntelligencePoints.Value = SerializedIntelligencePoints;
     }
 
-    private ref int CounterOf(SkillType type)
+    /// <summary>The counter that skills of this type raise; the reboot's seconds are <see cref="RebootingTime"/>.</summary>
+    internal ref int CounterOf(SkillType type)
     {
         switch (type)
         {

@@ -1,9 +1,13 @@
+using Arenix.Game.Brain;
+
 namespace Arenix.Game.Data;
 
 /// <summary>
 /// Brings an edited record's values back to what the game can play with: no mission past the last one won, no suit
 /// without hit points, no suit bought twice, no clock that starts at zero, no balance so large that a reward would
-/// overflow it, and no text that is longer than any the game writes. What a real game can reach stays as it is.
+/// overflow it, no score past the win limit, no skill counter past what the whole tree gives, no reboot quicker than the
+/// tree and the robot's suits allow, no escape time in another zone than the local one, and no text that is longer than
+/// any the game writes. What a real game can reach stays as it is.
 /// </summary>
 internal static class PlayerDataLimits
 {
@@ -13,7 +17,8 @@ internal static class PlayerDataLimits
     // Ten times the longest that the game writes, a skill's name and description.
     private const int LongestText = 2_000;
 
-    public static void Apply(PlayerData record, ShopConfig shopConfig, MissionsConfig missionsConfig)
+    public static void Apply(
+        PlayerData record, ShopConfig shopConfig, MissionsConfig missionsConfig, SkillConfigList skillConfigList)
     {
         record.Money = Math.Clamp(record.Money, 0, LargestBalance);
         record.PlayerSuitLevel = Math.Clamp(record.PlayerSuitLevel, 1, TopLevelOf(shopConfig.PlayerShopSuitItems));
@@ -22,42 +27,56 @@ internal static class PlayerDataLimits
         record.LevelIndex = Math.Clamp(record.LevelIndex, 1, LargestCount);
         record.SessionIndex = Math.Clamp(record.SessionIndex, 1, LargestCount);
         LimitCounts(record);
+        record.PlayerWinScore = Math.Clamp(record.PlayerWinScore, 0, WinLimitOf(shopConfig.PlayerShopSuitItems));
+        record.OpponentWinScore = Math.Clamp(record.OpponentWinScore, 0, WinLimitOf(shopConfig.PlayerShopSuitItems));
+        record.AIRobotEscapedTime = InLocalTime(record.AIRobotEscapedTime);
         LimitSuits(record.PlayerBoughtShopSuits);
         LimitSuits(record.AIBoughtShopSuits);
         record.LastFriendlyTotalScore = Limited(record.LastFriendlyTotalScore);
         record.CurrentFriendlyTotalScore = Limited(record.CurrentFriendlyTotalScore);
         record.LastLearnedSkill = Limited(record.LastLearnedSkill);
-        LimitBrain(record.AIBrainData);
+        LimitBrain(record.AIBrainData, skillConfigList, QuickestRebootOf(shopConfig.AIRobotShopSuitItems));
     }
 
     // Of any suit, since the level stays when its wearer changes into a suit with fewer.
     private static int TopLevelOf(List<ShopSuitItem> items) => items.Select(item => item.Config.MaxSuitLevel).Append(1).Max();
+
+    // A match ends as either side reaches the limit of the player's suit.
+    private static int WinLimitOf(List<ShopSuitItem> items) => items.Select(item => item.Config.MaxWinLimit).Append(0).Max();
+
+    // Of any suit, since the robot may change into the one that reboots soonest.
+    private static float QuickestRebootOf(List<ShopSuitItem> items) =>
+        items.Select(item => item.Config.RebootTime).Append(float.MaxValue).Min();
+
+    // The game writes local time; a moment with "Z" is the same moment, which the countdown must compare as local.
+    private static DateTime InLocalTime(DateTime time) => time.Kind == DateTimeKind.Utc ? time.ToLocalTime() : time;
 
     private static void LimitCounts(PlayerData record)
     {
         record.VictoryCounter = Count(record.VictoryCounter);
         record.DefeatedRobotsReward = Count(record.DefeatedRobotsReward);
         record.IntelligencePointsRewards = Count(record.IntelligencePointsRewards);
-        record.PlayerWinScore = Count(record.PlayerWinScore);
-        record.OpponentWinScore = Count(record.OpponentWinScore);
         record.EnemiesDiedByPlayer = Count(record.EnemiesDiedByPlayer);
         record.EnemiesDiedByAIRobot = Count(record.EnemiesDiedByAIRobot);
         record.MissionTries = Count(record.MissionTries);
     }
 
-    private static void LimitBrain(AIBrainData brain)
+    /// <summary>
+    /// No counter past what learning the whole tree adds to it, and no reboot so quick that it would end before it starts.
+    /// </summary>
+    private static void LimitBrain(AIBrainData brain, SkillConfigList tree, float quickestReboot)
     {
         brain.IntelligencePoints.Value = Math.Clamp(brain.IntelligencePoints.Value, 0, LargestBalance);
-        brain.AnalyzePoints = Count(brain.AnalyzePoints);
-        brain.ReactPoints = Count(brain.ReactPoints);
-        brain.AimPoints = Count(brain.AimPoints);
-        brain.PathfindingPoints = Count(brain.PathfindingPoints);
-        brain.WalkingPoints = Count(brain.WalkingPoints);
-        brain.ShootingPoints = Count(brain.ShootingPoints);
-        brain.TalkingPoints = Count(brain.TalkingPoints);
-        brain.FlyingPoints = Count(brain.FlyingPoints);
-        brain.HealingPoints = Count(brain.HealingPoints);
-        brain.RebootingTime = float.IsFinite(brain.RebootingTime) ? Math.Clamp(brain.RebootingTime, 0f, LargestCount) : 0f;
+        var learnedAll = new AIBrainData();
+        tree.SkillConfigs.ForEach(learnedAll.ApplySkill);
+        foreach (SkillType type in Enum.GetValues<SkillType>().Where(type => type != SkillType.RebootingTime))
+        {
+            ref int counter = ref brain.CounterOf(type);
+            counter = Math.Clamp(counter, 0, Math.Max(0, learnedAll.CounterOf(type)));
+        }
+
+        float mostRebootingTime = Math.Max(0f, Math.Min(learnedAll.RebootingTime, quickestReboot));
+        brain.RebootingTime = float.IsFinite(brain.RebootingTime) ? Math.Clamp(brain.RebootingTime, 0f, mostRebootingTime) : 0f;
     }
 
     /// <summary>Each suit once, the first suit, which every player has, ahead of them.</summary>

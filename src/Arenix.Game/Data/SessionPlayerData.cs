@@ -33,7 +33,7 @@ public static class SessionPlayerData
 
         record.OnAfterDeserialize();
         record.AIBrainData.MatchTree(skillConfigList);
-        PlayerDataLimits.Apply(record, shopConfig, missionsConfig);
+        PlayerDataLimits.Apply(record, shopConfig, missionsConfig, skillConfigList);
         return PlayerData = record;
     }
 

@@ -26,6 +26,35 @@ public sealed class RecordJsonTests
     public void What_cannot_be_used_leaves_the_fields_as_they_were(string json) =>
         Assert.Equal(Defaults, RecordJson.Write(RecordJson.Read<Diary>(json)!));
 
+    // Saves edited by hand or written elsewhere give the moment with fewer digits, or none, and with or without a zone.
+    [Theory]
+    [InlineData("2025-03-01T14:05:09", DateTimeKind.Unspecified, "2025-03-01T14:05:09.0000000")]
+    [InlineData("2025-03-01T14:05:09.12", DateTimeKind.Unspecified, "2025-03-01T14:05:09.1200000")]
+    [InlineData("2025-03-01T14:05", DateTimeKind.Unspecified, "2025-03-01T14:05:00.0000000")]
+    [InlineData("2025-03-01", DateTimeKind.Unspecified, "2025-03-01T00:00:00.0000000")]
+    [InlineData("2025-03-01T14:05:09Z", DateTimeKind.Utc, "2025-03-01T14:05:09.0000000Z")]
+    [InlineData("2025-03-01T14:05:09.123Z", DateTimeKind.Utc, "2025-03-01T14:05:09.1230000Z")]
+    [InlineData("2025-03-01 14:05:09Z", DateTimeKind.Utc, "2025-03-01T14:05:09.0000000Z")]
+    [InlineData("2025-03-01T14:05:09+05:45", DateTimeKind.Local, "2025-03-01T08:20:09.0000000Z")]
+    [InlineData("2025-03-01T14:05:09.5-0800", DateTimeKind.Local, "2025-03-01T22:05:09.5000000Z")]
+    [InlineData("2025-03-01T14:05:09.1234567+01:00", DateTimeKind.Local, "2025-03-01T13:05:09.1234567Z")]
+    public void A_moment_is_read_in_every_form_that_round_trips(string text, DateTimeKind kind, string moment)
+    {
+        DateTime when = RecordJson.Read<Diary>($$"""{"When":"{{text}}"}""")!.When;
+
+        Assert.Equal((kind, moment), (when.Kind, (kind == DateTimeKind.Local ? when.ToUniversalTime() : when).ToString("o")));
+    }
+
+    [Theory]
+    [InlineData("01.03.2025")]
+    [InlineData("2025-02-30T10:00:00")]
+    [InlineData("2025-03-01T25:00:00")]
+    [InlineData("2025-03-01T14:05:09+15:00")]
+    [InlineData("2025-03-01T14:05:09 tomorrow")]
+    [InlineData("")]
+    public void What_is_no_moment_leaves_the_one_there_was(string text) =>
+        Assert.Equal(DateTime.MinValue, RecordJson.Read<Diary>($$"""{"When":"{{text}}"}""")!.When);
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

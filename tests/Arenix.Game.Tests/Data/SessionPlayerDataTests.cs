@@ -18,7 +18,25 @@ public sealed class SessionPlayerDataTests : IDisposable
         [{"skillID":1,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":0,"value":2.9,
           "state":2,"serializedState":2},
          {"skillID":2,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":9,"value":0.5,
-          "state":2,"serializedState":2}]
+          "state":2,"serializedState":2},
+         {"skillID":11,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":0,"value":1.5,
+          "state":0,"serializedState":0},
+         {"skillID":12,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":1,"value":2.5,
+          "state":0,"serializedState":0},
+         {"skillID":13,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":2,"value":1.5,
+          "state":0,"serializedState":0},
+         {"skillID":14,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":3,"value":4.5,
+          "state":0,"serializedState":0},
+         {"skillID":15,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":4,"value":5.5,
+          "state":0,"serializedState":0},
+         {"skillID":16,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":5,"value":6.5,
+          "state":0,"serializedState":0},
+         {"skillID":17,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":6,"value":7.5,
+          "state":0,"serializedState":0},
+         {"skillID":18,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":7,"value":8.5,
+          "state":0,"serializedState":0},
+         {"skillID":19,"skillName":"","skillTitle":"","description":"","icon":null,"cost":0,"type":8,"value":9.5,
+          "state":0,"serializedState":0}]
         """;
 
     private const string Veteran = $$"""
@@ -54,6 +72,17 @@ public sealed class SessionPlayerDataTests : IDisposable
         [
             Skill(1, SkillType.Aim, 2.9f, SkillState.Acquired),
             Skill(2, SkillType.RebootingTime, 0.5f, SkillState.Unlocked),
+
+            // With the first two, all that the veteran's counters hold, as each skill adds only its whole points.
+            Skill(11, SkillType.Aim, 1.5f, SkillState.Locked),
+            Skill(12, SkillType.React, 2.5f, SkillState.Locked),
+            Skill(13, SkillType.Analyze, 1.5f, SkillState.Locked),
+            Skill(14, SkillType.Pathfinding, 4.5f, SkillState.Locked),
+            Skill(15, SkillType.Walking, 5.5f, SkillState.Locked),
+            Skill(16, SkillType.Shooting, 6.5f, SkillState.Locked),
+            Skill(17, SkillType.Talking, 7.5f, SkillState.Locked),
+            Skill(18, SkillType.Flying, 8.5f, SkillState.Locked),
+            Skill(19, SkillType.Healing, 9.5f, SkillState.Locked),
         ],
     };
 
@@ -112,10 +141,13 @@ public sealed class SessionPlayerDataTests : IDisposable
         Assert.Equal(Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)), LoadAndSave(Veteran));
     }
 
-    [Fact]
-    public void An_escape_time_from_another_time_zone_is_the_same_moment_in_local_time()
+    [Theory]
+    [InlineData("2025-03-01T14:00:00.0000000+05:45")]
+    [InlineData("2025-03-01T08:15:00Z")]
+    [InlineData("2025-03-01T08:15Z")]
+    public void An_escape_time_from_another_time_zone_is_the_same_moment_in_local_time(string stored)
     {
-        Prefs.SetString(Key, """{"AIRobotEscapedTime":"2025-03-01T14:00:00.0000000+05:45"}""");
+        Prefs.SetString(Key, $$"""{"AIRobotEscapedTime":"{{stored}}"}""");
 
         DateTime escaped = Load().AIRobotEscapedTime;
 
@@ -190,7 +222,7 @@ public sealed class SessionPlayerDataTests : IDisposable
 
         Assert.Equal(
             [(3, SkillState.Acquired), (1, SkillState.Acquired), (4, SkillState.Locked), (2, SkillState.Acquired)],
-            brain.Skills.Select(skill => (skill.skillID, skill.state.Value)));
+            brain.Skills.Take(4).Select(skill => (skill.skillID, skill.state.Value)));
         Assert.Equal((13, 8), (brain.HealingPoints, brain.FlyingPoints));
     }
 
@@ -205,6 +237,19 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("AIBoughtShopSuits", "[1,0,3]", "[0,1,3]")]
     [InlineData("AIBrainData.ReactPoints", "-5", "0")]
     [InlineData("AIBrainData.RebootingTime", "-0.5", "0")]
+    [InlineData("AIBrainData.RebootingTime", "1000000", "0.5")]
+    [InlineData("AIBrainData.AimPoints", "1000000", "3")]
+    [InlineData("AIBrainData.AimPoints", "4", "3")]
+    [InlineData("AIBrainData.ReactPoints", "1000000", "2")]
+    [InlineData("AIBrainData.AnalyzePoints", "1000000", "1")]
+    [InlineData("AIBrainData.PathfindingPoints", "5", "4")]
+    [InlineData("AIBrainData.WalkingPoints", "1000000", "5")]
+    [InlineData("AIBrainData.ShootingPoints", "1000000", "6")]
+    [InlineData("AIBrainData.TalkingPoints", "1000000", "7")]
+    [InlineData("AIBrainData.FlyingPoints", "1000000", "8")]
+    [InlineData("AIBrainData.HealingPoints", "1000000", "9")]
+    [InlineData("PlayerWinScore", "1000000", "10")]
+    [InlineData("OpponentWinScore", "11", "10")]
     [InlineData("AIBrainData.SerializedSkills[1].cost", "-500", "0")]
     public void A_value_that_no_game_can_reach_is_brought_into_range_and_the_rest_is_kept(
         string path, string stored, string loaded)
@@ -219,6 +264,21 @@ public sealed class SessionPlayerDataTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_that_the_tree_gives_nothing_to_is_empty_and_no_reboot_is_quicker_than_a_suit_allows()
+    {
+        _tree.SkillConfigs.RemoveAll(config => config.SkillData.type == SkillType.Healing);
+        _tree.SkillConfigs.Add(Skill(20, SkillType.RebootingTime, 9f, SkillState.Locked));
+        _shop.AIRobotShopSuitItems.Add(new() { Type = ShopSuits.BoltBrute, Config = new() { RebootTime = 3f } });
+        JsonNode record = JsonNode.Parse(Veteran)!;
+        Place(record, "AIBrainData.RebootingTime", 9.5f);
+
+        LoadAndSave(record.ToJsonString());
+        AIBrainData brain = Load().AIBrainData;
+
+        Assert.Equal((0, 3f), (brain.HealingPoints, brain.RebootingTime));
+    }
+
+    [Fact]
     public void A_skill_that_the_tree_lacks_is_dropped_and_a_copy_takes_its_template_but_the_state()
     {
         _tree.SkillConfigs[1].SkillData.description = "Reboots faster.";
@@ -230,7 +290,7 @@ public sealed class SessionPlayerDataTests : IDisposable
         LoadAndSave(record.ToJsonString());
         List<SkillData> skills = [.. Load().AIBrainData.Skills];
 
-        Assert.Equal([1, 2], skills.Select(skill => skill.skillID));
+        Assert.Equal(_tree.SkillConfigs.Select(config => config.SkillData.skillID), skills.Select(skill => skill.skillID));
         Assert.Equal(("Reboots faster.", SkillState.Acquired), (skills[1].description, skills[1].state.Value));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Arenix.Content;
 using Arenix.Engine;
 using Arenix.Engine.UI;
@@ -50,6 +51,24 @@ public sealed class RobotEscapeTests
 
         Wait(game, minutes: 90);
         AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+    }
+
+    // A save edited by hand, or written elsewhere, holds the moment in a shorter form than the game writes.
+    [Theory]
+    [InlineData("yyyy-MM-ddTHH:mm:ss", false)]
+    [InlineData("yyyy-MM-ddTHH:mm:ssK", false)]
+    [InlineData("yyyy-MM-ddTHH:mm:ss.fffK", true)]
+    [InlineData("yyyy-MM-ddTHH:mmK", true)]
+    public void An_escape_time_in_any_form_that_round_trips_keeps_the_robot_away(string form, bool isUniversal)
+    {
+        using var game = new TestGame(Tune);
+        DateTime escaped = Runtime.Current.Time.LocalNow.AddMinutes(-30);
+        string written = (isUniversal ? escaped.ToUniversalTime() : escaped).ToString(form, CultureInfo.InvariantCulture);
+        game.StoredRecord = $$"""{"AIRobotState":2,"AIRobotEscapedTime":"{{written}}"}""";
+
+        game.RunUntilIn(SceneName.MetaGame);
+
+        AssertHangar(game, head: null, "Tracking down your robot: 60 min remaining", "Missions");
     }
 
     private static void Tune(GameTuning tuning)

@@ -113,7 +113,8 @@ public sealed class MissionRulesTests
     [InlineData(0)]
     public void What_the_robot_analyses_is_shown_in_the_missions_reward_and_paid(int kills)
     {
-        const int Analyzed = 700;
+        // All that the shipped tree's analysis skills give: a record that holds more is brought down to it.
+        const int Analyzed = 18;
         using var battle = new StagedBattle(BattleMode.Mission, record => record.AIBrainData.AnalyzePoints = Analyzed);
         battle.Game.Tuning.MissionsConfig.GetMission(1).MissionIntelligencePointsCoefficient = 1f;
         long points = battle.Record.AIBrainData.IntelligencePoints.Value;

@@ -100,6 +100,7 @@ public sealed class SessionTests : ModuleInstall
     [InlineData("{", "", "Old user, but serialization failed!")]
     [InlineData("\"sessionCount\":1", "\"sessionCount\":-4", "session is invalid :: -4")]
     [InlineData("\"appName\":\"Test\"", "\"appName\":\" \"", "appName is invalid")]
+    [InlineData("\"lastSeen\":", "\"lastSeen\":9223372036854775807,\"was\":", "a moment is invalid")]
     public void An_unusable_record_makes_the_install_new_again(string part, string damaged, string error)
     {
         const string Key = "AnalyticsModule_User_Data";
