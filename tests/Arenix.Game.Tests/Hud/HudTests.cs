@@ -5,6 +5,7 @@ using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Hud;
+using Arenix.Game.LevelUp;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Shooting;
@@ -73,6 +74,35 @@ public sealed class HudTests
 
         Assert.Equal((4, "3"), (battle.Game.Get<DiedEnemiesCounter>().Counter, kills.Text));
         Assert.Contains("/ 3", battle.Texts);
+    }
+
+    [Fact]
+    public void The_readouts_stand_still_once_the_battle_is_decided()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
+        Label kills = counter.SceneObject.FindAllInChildren<Label>()
+            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
+        BonusManager bonuses = battle.Game.Get<BonusManager>();
+        Image levelFill = bonuses.SceneObject.FindAllInChildren<Image>().Single(image => image.SceneObject.Name == "Amount");
+        battle.Kill(battle.NextEnemy());
+        battle.Kill(battle.Player);
+        battle.Host.RunSeconds(1f);
+        var before = (kills.Text, progress.Value, levelFill.FillAmount, bonuses.Level);
+
+        // The robot, a blast or a weapon may go on killing, and crystals may still be picked up.
+        battle.Kill(battle.NextEnemy());
+        for (int i = 0; i < 20; i++)
+        {
+            bonuses.CollectBonus();
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        Assert.Equal(BattleResult.Lose, battle.Result);
+        Assert.Equal(("1", before), (before.Text, (kills.Text, progress.Value, levelFill.FillAmount, bonuses.Level)));
+        Assert.Equal(2, counter.Counter);
     }
 
     [Fact]
