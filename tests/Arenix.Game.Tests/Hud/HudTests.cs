@@ -55,6 +55,39 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Damage_numbers_that_land_together_stand_apart_as_they_rise()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Game.RunUntil(() => battle.Units.Enemies.Count == 2);
+        battle.Host.RunFrame();
+        PlayerBehaviour[] enemies = [.. battle.Units.Enemies];
+        StagedBattle.Pin(enemies[0], new Vector2(0f, 4f));
+        StagedBattle.Pin(enemies[1], new Vector2(1f, 4f));
+        battle.Host.RunFrame();
+
+        foreach (PlayerBehaviour enemy in enemies)
+        {
+            enemy.UnitBehaviour.SetHp(1000f);
+            enemy.UnitBehaviour.MakeDamage(125f, default);
+            enemy.UnitBehaviour.MakeDamage(125f, default);
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            List<DamageText> numbers = battle.Game.Scenes.FindAll<DamageText>();
+            Assert.Equal(4, numbers.Count);
+            foreach ((DamageText first, DamageText second) in numbers.SelectMany(
+                (first, i) => numbers.Skip(i + 1).Select(second => (first, second))))
+            {
+                Assert.False(Drawn(first).Overlaps(Drawn(second)), $"Two numbers run together at {Drawn(first)}.");
+            }
+
+            Assert.All(numbers, number => Assert.InRange(number.Transform.Position.Y, 4f, 10f));
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Fact]
     public void The_kills_readout_stops_at_the_missions_goal_though_the_count_goes_on()
     {
         using var battle = new StagedBattle(BattleMode.Mission);
@@ -238,6 +271,13 @@ public sealed class HudTests
 
     private static Label NameOver(PlayerBehaviour unit) =>
         unit.SceneObject.FindInChildren<PlayerName>()!.SceneObject.Get<Label>();
+
+    private static Rect Drawn(DamageText number)
+    {
+        Label label = number.SceneObject.GetInChildren<Label>();
+        float scale = label.Transform.WorldScale.X;
+        return Rect.FromCenter(label.Transform.Position, new Vector2(label.PreferredWidth, label.FontSize) * scale);
+    }
 
     private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
 }
