@@ -139,7 +139,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_names_of_units_that_stand_close_move_apart_and_come_back_when_they_part()
+    public void The_names_of_units_that_stand_close_keep_apart_and_come_back_when_they_part()
     {
         using var battle = new StagedBattle(BattleMode.FakePvP);
         PlayerBehaviour fake = battle.Units.FakePlayerBehaviour!;
@@ -150,14 +150,39 @@ public sealed class HudTests
             StagedBattle.Pin(battle.Player, new Vector2(0f, 4f));
             StagedBattle.Pin(fake, new Vector2(offset, 4f));
             battle.Host.RunSeconds(1f);
-            float gap = MathF.Abs(you.Transform.Position.X - name.Transform.Position.X) - ((Width(you) + Width(name)) / 2f);
-            Assert.True(gap > 0f, $"The names overlap by {-gap} at {offset}.");
+            Vector2 apart = Vector2.Abs(you.Transform.Position - name.Transform.Position);
+            float across = apart.X - ((Width(you) + Width(name)) / 2f);
+            float over = apart.Y - MathF.Max(Height(you), Height(name));
+            Assert.True(across > 0f || over > 0f, $"The names overlap by {-across} across and {-over} up at {offset}.");
             Assert.Equal(offset < 0f, name.Transform.Position.X < you.Transform.Position.X);
         }
 
         StagedBattle.Pin(fake, new Vector2(12f, 4f));
         battle.Host.RunSeconds(1f);
         Assert.Equal((0f, 0f), (you.SceneObject.Rect.AnchoredPosition.X, name.SceneObject.Rect.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void The_bars_of_units_that_stand_together_keep_apart_and_the_players_stay_put()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Game.RunUntil(() => battle.Units.Enemies.Count == 2);
+        PlayerBehaviour[] units = [battle.Player, .. battle.Units.Enemies];
+        for (int i = 0; i < units.Length; i++)
+        {
+            StagedBattle.Pin(units[i], new Vector2(0.3f * i, 4f));
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        RectTransform[] bars = [.. units.Select(unit => unit.SceneObject.GetInChildren<HudHp>().SceneObject
+            .FindAllInChildren<Slider>().First().SceneObject.Rect)];
+        Assert.Equal(0f, bars[0].AnchoredPosition.Y);
+        foreach ((RectTransform first, RectTransform second) in bars.SelectMany(
+            (first, i) => bars.Skip(i + 1).Select(second => (first, second))))
+        {
+            Assert.False(first.WorldBounds.Overlaps(second.WorldBounds), $"Two units' bars run together at {first.WorldBounds}.");
+        }
     }
 
     [Fact]
@@ -280,4 +305,6 @@ public sealed class HudTests
     }
 
     private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
+
+    private static float Height(Label label) => label.FontSize * label.Transform.WorldScale.Y;
 }
