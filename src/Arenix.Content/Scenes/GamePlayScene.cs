@@ -87,6 +87,7 @@ public static class GamePlayScene
         rules.Add(new GameRoundHandler());
         rules.Add(new GameUI());
         rules.Add(new NameSpacing());
+        rules.Add(new BarStacking());
         rules.Add(new SessionHandler());
         Transform playersStart = rules.AddChild("Player's start", new Vector2(-20f, 0f)).Transform;
         rules.Add(new UnitsHandler(playersStart, rules.AddChild("Robot's start").Transform)

@@ -15,6 +15,15 @@ public sealed class HudHp(Slider hpSlider, UnitBehaviour? unitBehaviour = null) 
 
     public void SetTarget(IHpBarTarget target) => _target = target;
 
+    // A unit's own bars keep apart from its neighbours'; a pooled bar follows its anchor alone.
+    protected override void OnStart()
+    {
+        if (_unitBehaviour is not null)
+        {
+            Scenes.Find<BarStacking>()?.Add(_hpSlider.SceneObject.Rect, _unitBehaviour);
+        }
+    }
+
     protected override void OnFrame()
     {
         _hpSlider.SceneObject.SetActive(_unitBehaviour is not { IsDied: true });

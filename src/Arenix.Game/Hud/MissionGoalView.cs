@@ -23,5 +23,5 @@ public sealed class MissionGoalView(DiedEnemiesCounter kills, Label goal, Slider
         briefing.Text = $"Defeat {_killsToWin} enemies";
     }
 
-    protected override void OnFrame() => progress.Value = kills.Counter / MathF.Max(_killsToWin, 1f);
+    protected override void OnFrame() => progress.Value = kills.Shown / MathF.Max(_killsToWin, 1f);
 }

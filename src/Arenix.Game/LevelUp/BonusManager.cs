@@ -1,6 +1,7 @@
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
+using Arenix.Game.Rounds;
 using QModules.EventsManager;
 
 namespace Arenix.Game.LevelUp;
@@ -19,6 +20,7 @@ public sealed class BonusManager(Image progressBar, Label progressLabel) : Compo
 
     private GameData _gameData = null!;
     private PlayerData _playerData = null!;
+    private GameRoundHandler _gameRoundHandler = null!;
     private Tween? _filling;
     private float _currentBonusCount;
     private float _bonusesToFill;
@@ -27,14 +29,21 @@ public sealed class BonusManager(Image progressBar, Label progressLabel) : Compo
     public int Level { get; private set; } = 1;
 
     [Inject]
-    public void Construct(GameData gameData, PlayerData playerData)
+    public void Construct(GameData gameData, PlayerData playerData, GameRoundHandler gameRoundHandler)
     {
         _gameData = gameData;
         _playerData = playerData;
+        _gameRoundHandler = gameRoundHandler;
     }
 
+    /// <summary>Fills the bar, or pays in the clock's last seconds; once the battle is decided a pickup changes nothing.</summary>
     public void CollectBonus()
     {
+        if (_gameRoundHandler.IsDecided)
+        {
+            return;
+        }
+
         if (_wasCountTimerEarlier)
         {
             _playerData.Money += (int)(_gameData.BonusCoinCoefficientOnLevelEnd * CoinsPerPickup);

@@ -147,8 +147,15 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
         _recoveryFX?.SetActive(false);
     }
 
-    // The effect follows the outcome of each frame, since hit points also fill by a heal or by new hit points.
-    protected override void OnFrame() => _recoveryFX?.SetActive(Regenerate());
+    // The effect follows the outcome of each frame, since hit points also fill by a heal or by new hit points. A paused
+    // frame changes nothing, so the effect stands still with the rest of the world.
+    protected override void OnFrame()
+    {
+        if (Time.Delta > 0f)
+        {
+            _recoveryFX?.SetActive(Regenerate());
+        }
+    }
 
     /// <summary>Whether hit points grew this frame and have room to grow further.</summary>
     private bool Regenerate()
@@ -165,8 +172,10 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
             return false;
         }
 
+        // A suit that recovers nothing leaves the hit points as they were, which is no regeneration to show.
+        float before = Hp;
         Hp = MathF.Min(MaxHp, Hp + (Time.Delta * (UnitData.HpRecoverySpeed + healingPoints)));
-        return Hp < MaxHp;
+        return Hp > before && Hp < MaxHp;
     }
 
     protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);

@@ -5,6 +5,7 @@ using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Hud;
+using Arenix.Game.LevelUp;
 using Arenix.Game.Movement;
 using Arenix.Game.Rounds;
 using Arenix.Game.Shooting;
@@ -54,6 +55,39 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Damage_numbers_that_land_together_stand_apart_as_they_rise()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Game.RunUntil(() => battle.Units.Enemies.Count == 2);
+        battle.Host.RunFrame();
+        PlayerBehaviour[] enemies = [.. battle.Units.Enemies];
+        StagedBattle.Pin(enemies[0], new Vector2(0f, 4f));
+        StagedBattle.Pin(enemies[1], new Vector2(1f, 4f));
+        battle.Host.RunFrame();
+
+        foreach (PlayerBehaviour enemy in enemies)
+        {
+            enemy.UnitBehaviour.SetHp(1000f);
+            enemy.UnitBehaviour.MakeDamage(125f, default);
+            enemy.UnitBehaviour.MakeDamage(125f, default);
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            List<DamageText> numbers = battle.Game.Scenes.FindAll<DamageText>();
+            Assert.Equal(4, numbers.Count);
+            foreach ((DamageText first, DamageText second) in numbers.SelectMany(
+                (first, i) => numbers.Skip(i + 1).Select(second => (first, second))))
+            {
+                Assert.False(Drawn(first).Overlaps(Drawn(second)), $"Two numbers run together at {Drawn(first)}.");
+            }
+
+            Assert.All(numbers, number => Assert.InRange(number.Transform.Position.Y, 4f, 10f));
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Fact]
     public void The_kills_readout_stops_at_the_missions_goal_though_the_count_goes_on()
     {
         using var battle = new StagedBattle(BattleMode.Mission);
@@ -76,7 +110,36 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_names_of_units_that_stand_close_move_apart_and_come_back_when_they_part()
+    public void The_readouts_stand_still_once_the_battle_is_decided()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
+        Label kills = counter.SceneObject.FindAllInChildren<Label>()
+            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
+        BonusManager bonuses = battle.Game.Get<BonusManager>();
+        Image levelFill = bonuses.SceneObject.FindAllInChildren<Image>().Single(image => image.SceneObject.Name == "Amount");
+        battle.Kill(battle.NextEnemy());
+        battle.Kill(battle.Player);
+        battle.Host.RunSeconds(1f);
+        var before = (kills.Text, progress.Value, levelFill.FillAmount, bonuses.Level);
+
+        // The robot, a blast or a weapon may go on killing, and crystals may still be picked up.
+        battle.Kill(battle.NextEnemy());
+        for (int i = 0; i < 20; i++)
+        {
+            bonuses.CollectBonus();
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        Assert.Equal(BattleResult.Lose, battle.Result);
+        Assert.Equal(("1", before), (before.Text, (kills.Text, progress.Value, levelFill.FillAmount, bonuses.Level)));
+        Assert.Equal(2, counter.Counter);
+    }
+
+    [Fact]
+    public void The_names_of_units_that_stand_close_keep_apart_and_come_back_when_they_part()
     {
         using var battle = new StagedBattle(BattleMode.FakePvP);
         PlayerBehaviour fake = battle.Units.FakePlayerBehaviour!;
@@ -87,14 +150,39 @@ public sealed class HudTests
             StagedBattle.Pin(battle.Player, new Vector2(0f, 4f));
             StagedBattle.Pin(fake, new Vector2(offset, 4f));
             battle.Host.RunSeconds(1f);
-            float gap = MathF.Abs(you.Transform.Position.X - name.Transform.Position.X) - ((Width(you) + Width(name)) / 2f);
-            Assert.True(gap > 0f, $"The names overlap by {-gap} at {offset}.");
+            Vector2 apart = Vector2.Abs(you.Transform.Position - name.Transform.Position);
+            float across = apart.X - ((Width(you) + Width(name)) / 2f);
+            float over = apart.Y - MathF.Max(Height(you), Height(name));
+            Assert.True(across > 0f || over > 0f, $"The names overlap by {-across} across and {-over} up at {offset}.");
             Assert.Equal(offset < 0f, name.Transform.Position.X < you.Transform.Position.X);
         }
 
         StagedBattle.Pin(fake, new Vector2(12f, 4f));
         battle.Host.RunSeconds(1f);
         Assert.Equal((0f, 0f), (you.SceneObject.Rect.AnchoredPosition.X, name.SceneObject.Rect.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void The_bars_of_units_that_stand_together_keep_apart_and_the_players_stay_put()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Game.RunUntil(() => battle.Units.Enemies.Count == 2);
+        PlayerBehaviour[] units = [battle.Player, .. battle.Units.Enemies];
+        for (int i = 0; i < units.Length; i++)
+        {
+            StagedBattle.Pin(units[i], new Vector2(0.3f * i, 4f));
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        RectTransform[] bars = [.. units.Select(unit => unit.SceneObject.GetInChildren<HudHp>().SceneObject
+            .FindAllInChildren<Slider>().First().SceneObject.Rect)];
+        Assert.Equal(0f, bars[0].AnchoredPosition.Y);
+        foreach ((RectTransform first, RectTransform second) in bars.SelectMany(
+            (first, i) => bars.Skip(i + 1).Select(second => (first, second))))
+        {
+            Assert.False(first.WorldBounds.Overlaps(second.WorldBounds), $"Two units' bars run together at {first.WorldBounds}.");
+        }
     }
 
     [Fact]
@@ -209,5 +297,14 @@ public sealed class HudTests
     private static Label NameOver(PlayerBehaviour unit) =>
         unit.SceneObject.FindInChildren<PlayerName>()!.SceneObject.Get<Label>();
 
+    private static Rect Drawn(DamageText number)
+    {
+        Label label = number.SceneObject.GetInChildren<Label>();
+        float scale = label.Transform.WorldScale.X;
+        return Rect.FromCenter(label.Transform.Position, new Vector2(label.PreferredWidth, label.FontSize) * scale);
+    }
+
     private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
+
+    private static float Height(Label label) => label.FontSize * label.Transform.WorldScale.Y;
 }

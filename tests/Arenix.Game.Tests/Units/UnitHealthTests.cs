@@ -74,6 +74,34 @@ public sealed class UnitHealthTests
     }
 
     [Fact]
+    public void A_unit_that_cannot_regenerate_shows_no_regeneration()
+    {
+        using TestGame game = Proving.Start(tune: _ =>
+        {
+            PlayerConfig grunt = Proving.Grunt();
+            grunt.ShootingUnitData = grunt.ShootingUnitData with
+            {
+                UnitData = (UnitData)grunt.ShootingUnitData.UnitData with { HpRecoverySpeed = 0f },
+            };
+        });
+        PlayerBehaviour enemy = game.AddTarget(Proving.OnFloor(30f));
+        SceneObject effect = enemy.SceneObject.Children.Single(child => child.Name == "Regeneration");
+        game.Host.RunFrame();
+
+        enemy.Hurt(10f);
+        bool everShown = false;
+        game.Host.RunUntil(
+            () =>
+            {
+                everShown |= effect.IsActive;
+                return false;
+            },
+            withinSeconds: 6f);
+
+        Assert.Equal((10f, false), (enemy.LostHp, everShown));
+    }
+
+    [Fact]
     public void A_hit_that_names_an_attacker_without_tuning_hurts_and_is_remembered()
     {
         using TestGame game = Proving.Start();

@@ -25,13 +25,13 @@ internal static class Banners
     extension(SceneObject canvas)
     {
         public Label AddRoundBanner() => canvas.AddRect("Round").Place(Anchor.Center, 0f, Below, 640f, 96f)
-            .With(new HiddenUnderPopups()).With(new OffThePlayer(Below, Above)).AsText(style: Style with { Size = 64f });
+            .With(new HiddenUnderPopups()).With(new OffTheUnits(Below, Above)).AsText(style: Style with { Size = 64f });
 
         /// <summary>Names a mission's goal during its first seconds.</summary>
         public Label AddBriefingBanner()
         {
             SceneObject banner = canvas.AddRect("Briefing").Place(Anchor.Center, 0f, Below, 960f, 96f)
-                .With(new HiddenUnderPopups()).With(new OffThePlayer(Below, Above)).AddRect("Text").Stretch();
+                .With(new HiddenUnderPopups()).With(new OffTheUnits(Below, Above)).AddRect("Text").Stretch();
             banner.With(new OnlyInModes(BattleMode.Mission)).FadingAfter(3f);
             return banner.AsText(style: Style with { Size = 56f });
         }
@@ -42,7 +42,7 @@ internal static class Banners
             var reach = new Insets(Top: -Below - (BandHeight / 2f), Bottom: Below - (BandHeight / 2f));
             SceneObject band = canvas.AddRect(text)
                 .StretchBetween(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), reach).Deactivated();
-            band.Add(new OffThePlayer(Below, Above));
+            band.Add(new OffTheUnits(Below, Above));
             band.Add(Plain(Palette.Sky));
             band.AddRect("Upper trim").AnchorTop(TrimHeight).Add(Plain(color));
             band.AddRect("Lower trim").AnchorBottom(TrimHeight).Add(Plain(color));

@@ -37,9 +37,12 @@ public static class LevelUpContent
         bar.Add(new BonusManager(fill, level.AddRect("Number").AsText("1", TextStyle.Heading with { Size = 18 })));
     }
 
+    /// <summary>On a dark plate, since it is drawn over the arena, where platforms and hazard stripes would swallow it.</summary>
     private static void AddMessage(SceneObject slot)
     {
-        SceneObject message = slot.AddRect("Level-up message").AnchorBottom(60).With(new HiddenUnderPopups());
-        message.Add(new Game.LevelUp.LevelUp(message.AsText("", TextStyle.Number, color: Palette.Health)));
+        SceneObject message = slot.AddRect("Level-up message").AnchorBottom(64).With(new HiddenUnderPopups());
+        SceneObject plate = message.AddRect("Plate").Stretch().AsPanel(Surfaces.Hud);
+        Label text = plate.AddRect("Text").Stretch(Insets.Symmetric(12, 4)).AsText("", TextStyle.Number, color: Palette.Health);
+        message.Add(new Game.LevelUp.LevelUp(text, plate));
     }
 }

@@ -21,7 +21,8 @@ internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, IT
     private static readonly Color FoeStain = new(1f, 0.72f, 0.66f);
     private static readonly Color FoeLight = new(1f, 0.12f, 0.06f, 0.6f);
 
-    // The player's own bars, marker and name are drawn larger, to be found at a glance among units of one suit.
+    // The player's own bars, marker and name are drawn larger and over the others', to be found at a glance among units of
+    // one suit.
     private const float OwnOverheadScale = 1.25f;
 
     public static Color ColorOf(UnitBehaviour unit) => unit.UnitType switch
@@ -46,6 +47,7 @@ internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, IT
         if (unit.IsPlayer)
         {
             marker.SceneObject.Parent!.Transform.LocalScale = new Vector2(OwnOverheadScale);
+            marker.SceneObject.FindInParents<Canvas>()!.SortingOrder = WorldOrder.Bars + 1;
         }
 
         Array.ForEach([.. shield, halo, marker], accent => accent.Color = ColorOf(unit).WithAlpha(accent.Color.A));

@@ -1,0 +1,113 @@
+using Arenix.Engine.UI;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Hud;
+
+/// <summary>
+/// Lifts the bars of units that stand close, so that each unit's bars stay apart from the others' rather than run into one
+/// strip. The player's stay where they are, and the rest go up, the lowest first, to the first place that is free.
+/// </summary>
+public sealed class BarStacking : Component
+{
+    private const float Gap = 0.2f;
+    private const float ShiftPerSecond = 12f;
+
+    private readonly List<(RectTransform Bars, UnitBehaviour Unit)> _stacks = [];
+    private readonly List<(int Index, Rect Bounds)> _order = [];
+    private readonly List<Rect> _placed = [];
+    private readonly Comparison<(int Index, Rect Bounds)> _byRank;
+
+    public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
+
+    /// <summary>Takes a unit's bars: a rectangle whose direct children are the rest of what hovers over it.</summary>
+    public void Add(RectTransform bars, UnitBehaviour unit) => _stacks.Add((bars, unit));
+
+    protected override void OnLateFrame()
+    {
+        _stacks.RemoveAll(static stack => !stack.Bars.SceneObject.Exists());
+        _order.Clear();
+        for (int i = 0; i < _stacks.Count; i++)
+        {
+            if (_stacks[i].Bars.SceneObject.IsActiveInHierarchy)
+            {
+                _order.Add((i, Unshifted(_stacks[i].Bars)));
+            }
+        }
+
+        _order.Sort(_byRank);
+        _placed.Clear();
+        foreach ((int index, Rect bounds) in _order)
+        {
+            Place(_stacks[index].Bars, bounds);
+        }
+    }
+
+    private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
+
+    private void Place(RectTransform bars, Rect bounds)
+    {
+        float lift = 0f;
+        for (int pass = 0; pass <= _placed.Count; pass++)
+        {
+            var lifted = new Rect(bounds.Min + new Vector2(0f, lift), bounds.Max + new Vector2(0f, lift));
+            int blocker = BlockerOf(lifted);
+            if (blocker < 0)
+            {
+                _placed.Add(lifted);
+                break;
+            }
+
+            lift = _placed[blocker].Max.Y + Gap - bounds.Min.Y;
+        }
+
+        float scale = ParentScale(bars);
+        float goal = lift / scale;
+        float shift = Scalar.MoveTowards(bars.AnchoredPosition.Y, goal, ShiftPerSecond / scale * Time.UnscaledDelta);
+        bars.AnchoredPosition = bars.AnchoredPosition with { Y = shift };
+    }
+
+    private int BlockerOf(Rect place)
+    {
+        for (int i = 0; i < _placed.Count; i++)
+        {
+            if (Expanded(_placed[i]).Overlaps(place))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static Rect Expanded(Rect rect) => new(rect.Min - new Vector2(Gap / 2f), rect.Max + new Vector2(Gap / 2f));
+
+    private static float ParentScale(RectTransform bars) => bars.SceneObject.Parent!.Transform.WorldScale.Y;
+
+    /// <summary>
+    /// The bars and whatever shows among their children, in world units, where they would be without a lift: the bars rest at
+    /// the centre of their canvas.
+    /// </summary>
+    private static Rect Unshifted(RectTransform bars)
+    {
+        Rect bounds = bars.WorldBounds;
+        foreach (SceneObject child in bars.SceneObject.Children)
+        {
+            if (IsShown(child))
+            {
+                Rect part = child.Rect.WorldBounds;
+                bounds = new Rect(Vector2.Min(bounds.Min, part.Min), Vector2.Max(bounds.Max, part.Max));
+            }
+        }
+
+        // Laid out at the end of the last frame, so only the shape is taken from the layout; the canvas gives the place.
+        Vector2 rest = bars.SceneObject.Parent!.Transform.Position - bars.WorldBounds.Center;
+        return new Rect(bounds.Min + rest, bounds.Max + rest);
+    }
+
+    private static bool IsShown(SceneObject part) => part.IsActive && part.Find<Graphic>() switch
+    {
+        Label label => label.Enabled && label.Text.Length > 0,
+        Graphic graphic => graphic.Enabled,
+        null => true,
+    };
+}
