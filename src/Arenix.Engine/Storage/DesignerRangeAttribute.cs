@@ -1,10 +1,47 @@
+using System.Collections;
+using System.Globalization;
+
 namespace Arenix.Engine.Storage;
 
-/// <summary>The values, both ends included, that a tuning file may give a number. Code may still set any.</summary>
+/// <summary>
+/// The values, both ends included, that a tuning file may give a number: each item of a list of numbers, and both parts of
+/// a <see cref="Vector2"/>. Code may still set any.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class DesignerRangeAttribute(float min, float max) : Attribute
 {
     public float Min { get; } = min;
 
     public float Max { get; } = max;
+
+    internal void Check(object? value, TuningPlace place)
+    {
+        switch (value)
+        {
+            case IList list:
+                for (int index = 0; index < list.Count; index++)
+                {
+                    Check(list[index], place.Item(index));
+                }
+
+                break;
+            case Vector2 vector:
+                CheckNumber(vector.X, place);
+                CheckNumber(vector.Y, place);
+                break;
+            case IConvertible number when number.GetTypeCode() is not (TypeCode.Boolean or TypeCode.String):
+                CheckNumber(number, place);
+                break;
+        }
+    }
+
+    /// <summary>Compared as doubles, so that a large whole number is not rounded into the range.</summary>
+    private void CheckNumber(IConvertible number, TuningPlace place)
+    {
+        double value = number.ToDouble(CultureInfo.InvariantCulture);
+        if (!(value >= Min && value <= Max))
+        {
+            throw place.Error(string.Create(CultureInfo.InvariantCulture, $"{number} is outside {Min} to {Max}."));
+        }
+    }
 }
