@@ -41,7 +41,12 @@ public sealed class DesignerRangeAttribute(float min, float max) : Attribute
         double value = number.ToDouble(CultureInfo.InvariantCulture);
         if (!(value >= Min && value <= Max))
         {
-            throw place.Error(string.Create(CultureInfo.InvariantCulture, $"{number} is outside {Min} to {Max}."));
+            throw place.Error(string.Create(CultureInfo.InvariantCulture, $"{Describe(number)} is outside {Min} to {Max}."));
         }
     }
+
+    /// <summary>A float as it was written, 1000000000 rather than 1E+09, wherever a decimal holds it.</summary>
+    private static string Describe(IConvertible number) => number is float single && MathF.Abs(single) < 1e15f
+        ? ((decimal)single).ToString(CultureInfo.InvariantCulture)
+        : number.ToString(CultureInfo.InvariantCulture);
 }
