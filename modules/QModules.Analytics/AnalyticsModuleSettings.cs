@@ -14,7 +14,7 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
     public const string PATH = "Analytics/Settings";
 
     /// <summary>In seconds, the maximum time a game is allowed to be paused before a session is considered complete.</summary>
-    public float maxSessionPauseTime = 300f;
+    [DesignerRange(0, 86_400)] public float maxSessionPauseTime = 300f;
 
     public bool enableAmplitudeAndroid = true;
     public bool enableAmplitudeIos = true;
@@ -46,10 +46,10 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
     public string? adjustSigSdkFile;
 
     /// <summary>Whole seconds for which events wait for the attribution.</summary>
-    public float maxWaitForInstallParameters = 10f;
+    [DesignerRange(0, 600)] public float maxWaitForInstallParameters = 10f;
 
     /// <summary>Seconds for which each attribution is held back, to try out a slow network.</summary>
-    public float simulateDelayForInstallParameters;
+    [DesignerRange(0, 600)] public float simulateDelayForInstallParameters;
 
     /// <summary>The class names of the trackers that take part in every event; the session tracker must be one.</summary>
     public List<string> trackers = [];

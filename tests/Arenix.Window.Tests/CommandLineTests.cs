@@ -50,6 +50,9 @@ public sealed class CommandLineTests
     [InlineData("SkillConfigList", "SkillConfigs[1].SkillData.skillID", "6", "SkillConfigs[1].SkillData.skillID")]
     [InlineData("SkillConfigList", "SkillConfigs", "[]", "SkillConfigs")]
     [InlineData("suits/robot/dummy", "DestroyTimer", "4", "DestroyTimer")]
+    [InlineData("suits/robot/base", "DestroyTimer", "4", "DestroyTimer")]
+    [InlineData("ShopConfig", "PlayerShopSuitItems[1].Price", "-1600", "PlayerShopSuitItems[1].Price")]
+    [InlineData("GameData", "_bigBombEnemiesData._shootDegree", "0.001", "_bigBombEnemiesData._shootDegree")]
     [InlineData("Analytics/Settings", "trackers[2]", "\"ArenixTracker\"", "trackers[2]")]
     [InlineData("Analytics/Settings", "trackers[0]", null, "trackers")]
     public void A_broken_tuning_file_of_the_game_is_one_line_that_names_the_file_and_the_field(

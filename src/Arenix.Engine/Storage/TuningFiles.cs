@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Arenix.Engine.Storage;
@@ -55,17 +56,54 @@ internal sealed class TuningFiles(string folder)
             throw namedAt.Error($"there is no file \"{name}.json\".");
         }
 
+        JsonElement root;
         try
         {
-            return JsonText.Parse(File.ReadAllText(path), JsonText.HandWritten);
+            // A repeated key is found below instead, where its field can be named.
+            root = JsonText.Parse(FileReading.ReadUtf8(path), JsonText.HandWritten with { AllowDuplicateProperties = true });
         }
         catch (JsonException exception) when (exception.LineNumber is { } line)
         {
             throw new TuningPlace(name).Error($"line {line + 1} is not valid JSON.");
         }
+        catch (DecoderFallbackException)
+        {
+            throw new TuningPlace(name).Error("the file is not valid UTF-8.");
+        }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {
             throw new TuningPlace(name).Error(exception.Message);
+        }
+
+        RefuseRepeatedKeys(root, new TuningPlace(name));
+        return root;
+    }
+
+    private static void RefuseRepeatedKeys(JsonElement json, TuningPlace place)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
+        {
+            foreach ((int index, JsonElement item) in json.EnumerateArray().Index())
+            {
+                RefuseRepeatedKeys(item, place.Item(index));
+            }
+        }
+
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            return;
+        }
+
+        HashSet<string> keys = [];
+        foreach (JsonProperty property in json.EnumerateObject())
+        {
+            TuningPlace member = place.Member(property.Name);
+            if (!keys.Add(property.Name))
+            {
+                throw member.Error("the key is given twice.");
+            }
+
+            RefuseRepeatedKeys(property.Value, member);
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 
@@ -60,15 +59,6 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
     private static bool AllowsNone(FieldInfo field) =>
         new NullabilityInfoContext().Create(field).WriteState == NullabilityState.Nullable;
 
-    private static void CheckRange(FieldInfo field, object? value, TuningPlace place)
-    {
-        if (value is IConvertible number && field.GetCustomAttribute<DesignerRangeAttribute>() is { } range
-            && (number.ToSingle(null) < range.Min || number.ToSingle(null) > range.Max))
-        {
-            throw place.Error(string.Create(CultureInfo.InvariantCulture, $"{value} is outside {range.Min} to {range.Max}."));
-        }
-    }
-
     private object Read(JsonElement json, Type type, object? current, TuningPlace place)
     {
         if (values.Read(json, type, place) is { } value)
@@ -129,8 +119,15 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
             }
         }
 
-        TuningRules.Check(record, layers[^1].Place);
+        TuningRules.Check(record, field => HolderOf(layers, field));
         return record;
+    }
+
+    /// <summary>The file to blame for a field: the last layer that gives it, or else the record's own.</summary>
+    private static TuningPlace HolderOf(List<TuningLayer> layers, string field)
+    {
+        string key = field.Split('.', '[')[0];
+        return (layers.FindLast(layer => layer.Json.TryGetProperty(key, out _)) ?? layers[^1]).Place.Member(field);
     }
 
     private void SetField(object record, JsonProperty property, TuningPlace place)
@@ -140,7 +137,7 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
         object? value = property.Value.ValueKind == JsonValueKind.Null && AllowsNone(field)
             ? null
             : Read(property.Value, Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, field.GetValue(record), place);
-        CheckRange(field, value, place);
+        field.GetCustomAttribute<DesignerRangeAttribute>()?.Check(value, place);
         field.SetValue(record, value);
     }
 }

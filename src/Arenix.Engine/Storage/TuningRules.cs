@@ -15,18 +15,20 @@ public static class TuningRules
     /// <param name="record">The record.</param>
     /// <param name="file">The file to name, without its extension.</param>
     /// <exception cref="TuningException">The record breaks a rule.</exception>
-    public static void Verify(object record, string file) => Check(record, new TuningPlace(file));
+    public static void Verify(object record, string file) => Check(record, new TuningPlace(file).Member);
 
-    internal static void Check(object record, TuningPlace place)
+    /// <param name="record">The record.</param>
+    /// <param name="placeOf">Where a field's value stands, from the field's path in the record.</param>
+    internal static void Check(object record, Func<string, TuningPlace> placeOf)
     {
         foreach (FieldInfo field in StoredFields.Of(record.GetType()))
         {
-            CheckField(field, field.GetValue(record), place.Member(field.Name));
+            CheckField(field, field.GetValue(record), placeOf(field.Name));
         }
 
         if (record is ICheckedTuning checkedRecord && checkedRecord.FindFault() is { } fault)
         {
-            throw place.Member(fault.Field).Error(fault.Problem);
+            throw placeOf(fault.Field).Error(fault.Problem);
         }
     }
 

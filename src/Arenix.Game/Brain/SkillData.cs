@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Storage;
 using R3;
 
 namespace Arenix.Game.Brain;
@@ -7,7 +8,7 @@ namespace Arenix.Game.Brain;
 public sealed class SkillData
 {
     /// <summary>Links a copy to its template.</summary>
-    public int skillID;
+    [DesignerRange(1, 10_000)] public int skillID;
 
     public string skillName = string.Empty;
     public string skillTitle = string.Empty;
@@ -17,12 +18,12 @@ public sealed class SkillData
     public Sprite? icon;
 
     /// <summary>In intelligence points.</summary>
-    public int cost;
+    [DesignerRange(0, 100_000)] public int cost;
 
     public SkillType type;
 
     /// <summary>What the skill adds to the counter of its type.</summary>
-    public float value;
+    [DesignerRange(0, 1000)] public float value;
 
     public ReactiveProperty<SkillState> state = new();
     public SkillState serializedState;

@@ -5,17 +5,17 @@ namespace Arenix.Game.Data;
 /// <summary>The wave enemy that bursts into a ring of bullets.</summary>
 public readonly struct BigBombEnemiesData
 {
-    [Stored] private readonly float _bigBombEnemyChance;
-    [Stored] private readonly float _destoryRadius;
-    [Stored] private readonly int _hp;
-    [Stored] private readonly float _explosionRadius;
-    [Stored] private readonly float _explosionForce;
-    [Stored] private readonly float _explosionInterval;
-    [Stored] private readonly float _explosionDamage;
-    [Stored] private readonly float _bulletDamage;
-    [Stored] private readonly float _bulletMaxDistance;
-    [Stored] private readonly float _bulletSpeed;
-    [Stored] private readonly float _shootDegree;
+    [Stored, DesignerRange(0, 1)] private readonly float _bigBombEnemyChance;
+    [Stored, DesignerRange(0, 50)] private readonly float _destoryRadius;
+    [Stored, DesignerRange(1, 100_000)] private readonly int _hp;
+    [Stored, DesignerRange(0, 50)] private readonly float _explosionRadius;
+    [Stored, DesignerRange(0, 1_000_000)] private readonly float _explosionForce;
+    [Stored, DesignerRange(0, 5)] private readonly float _explosionInterval;
+    [Stored, DesignerRange(0, 1000)] private readonly float _explosionDamage;
+    [Stored, DesignerRange(0, 1000)] private readonly float _bulletDamage;
+    [Stored, DesignerRange(0, 200)] private readonly float _bulletMaxDistance;
+    [Stored, DesignerRange(0.1f, 200)] private readonly float _bulletSpeed;
+    [Stored, DesignerRange(5, 360)] private readonly float _shootDegree;
 
     public float BigBombEnemyChance { get => _bigBombEnemyChance; init => _bigBombEnemyChance = value; }
 

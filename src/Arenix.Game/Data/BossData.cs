@@ -5,13 +5,13 @@ namespace Arenix.Game.Data;
 /// <summary>The boss of the waves, and when it comes.</summary>
 public readonly struct BossData
 {
-    [Stored] private readonly int _bossHp;
-    [Stored] private readonly float _bossShootForce;
-    [Stored] private readonly float _bossShootCooldown;
-    [Stored] private readonly List<float>? _generateBossOnSecond;
-    [Stored] private readonly float _bossEnemyPushRadius;
-    [Stored] private readonly float _bossEnemyPushForce;
-    [Stored] private readonly float _bossEnemyPushCooldown;
+    [Stored, DesignerRange(1, 100_000)] private readonly int _bossHp;
+    [Stored, DesignerRange(0, 1000)] private readonly float _bossShootForce;
+    [Stored, DesignerRange(0.1f, 60)] private readonly float _bossShootCooldown;
+    [Stored, DesignerRange(0, 3600)] private readonly List<float>? _generateBossOnSecond;
+    [Stored, DesignerRange(0, 50)] private readonly float _bossEnemyPushRadius;
+    [Stored, DesignerRange(0, 1_000_000)] private readonly float _bossEnemyPushForce;
+    [Stored, DesignerRange(0.1f, 60)] private readonly float _bossEnemyPushCooldown;
 
     public int BossHp { get => _bossHp; init => _bossHp = value; }
 

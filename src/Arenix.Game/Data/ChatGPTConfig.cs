@@ -16,7 +16,7 @@ public sealed class ChatGPTConfig
     public string FakePlayerVsPlayerAnswerPrompt = string.Empty;
 
     /// <summary>Seconds that the robot's comment stays before its popup closes.</summary>
-    public float ShowAIBrainPopupDelay = 7.5f;
+    [DesignerRange(0, 600)] public float ShowAIBrainPopupDelay = 7.5f;
 
     /// <summary>Switches both the question and the duel offer.</summary>
     public bool EnablePopup = true;

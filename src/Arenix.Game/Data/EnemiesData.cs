@@ -6,15 +6,15 @@ namespace Arenix.Game.Data;
 public readonly struct EnemiesData
 {
     [Stored] private readonly ShootingData _shootingData;
-    [Stored] private readonly float _moveSpeed;
-    [Stored] private readonly int _hp;
-    [Stored] private readonly int _iterationMinCount;
-    [Stored] private readonly int _iterationMaxCount;
-    [Stored] private readonly float _iterationMaxCountAddPerVictory;
-    [Stored] private readonly float _spawnRateDelay;
-    [Stored] private readonly float _iterationDelay;
-    [Stored] private readonly int _maxCount;
-    [Stored] private readonly float _damagePerSecond;
+    [Stored, DesignerRange(0, 100)] private readonly float _moveSpeed;
+    [Stored, DesignerRange(1, 100_000)] private readonly int _hp;
+    [Stored, DesignerRange(0, 100)] private readonly int _iterationMinCount;
+    [Stored, DesignerRange(0, 100)] private readonly int _iterationMaxCount;
+    [Stored, DesignerRange(0, 10)] private readonly float _iterationMaxCountAddPerVictory;
+    [Stored, DesignerRange(0.01f, 10)] private readonly float _spawnRateDelay;
+    [Stored, DesignerRange(0.1f, 60)] private readonly float _iterationDelay;
+    [Stored, DesignerRange(0, 10_000)] private readonly int _maxCount;
+    [Stored, DesignerRange(0, 1000)] private readonly float _damagePerSecond;
 
     /// <summary>A fresh copy on every read: keep it rather than read it each frame.</summary>
     public IShootingData ShootingData { get => _shootingData; init => _shootingData = (ShootingData)value; }

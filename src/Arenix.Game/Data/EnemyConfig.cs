@@ -11,7 +11,7 @@ public sealed class EnemyConfig : ICheckedTuning
     public Sprite? Icon;
 
     /// <summary>The first <see cref="PlayerData.LevelIndex"/> at which the kind appears.</summary>
-    public int LevelActivation;
+    [DesignerRange(1, 100)] public int LevelActivation;
 
     public EnemyType EnemyType;
 

@@ -1,3 +1,5 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.Data;
 
 /// <summary>One pattern that a wave may follow.</summary>
@@ -7,5 +9,5 @@ public sealed class EnemyPatternSpawnType
     public EnemyType EnemyType;
 
     /// <summary>The factor of the wave's size.</summary>
-    public float Multiplication;
+    [DesignerRange(0, 5)] public float Multiplication;
 }

@@ -5,13 +5,13 @@ namespace Arenix.Game.Data;
 /// <summary>The wave enemy that blows itself up.</summary>
 public readonly struct ExplosiveEnemiesData
 {
-    [Stored] private readonly float _explosiveEnemyChance;
-    [Stored] private readonly float _destoryRadius;
-    [Stored] private readonly int _hp;
-    [Stored] private readonly float _explosionRadius;
-    [Stored] private readonly float _explosionForce;
-    [Stored] private readonly float _explosionInterval;
-    [Stored] private readonly float _explosionDamage;
+    [Stored, DesignerRange(0, 1)] private readonly float _explosiveEnemyChance;
+    [Stored, DesignerRange(0, 50)] private readonly float _destoryRadius;
+    [Stored, DesignerRange(1, 100_000)] private readonly int _hp;
+    [Stored, DesignerRange(0, 50)] private readonly float _explosionRadius;
+    [Stored, DesignerRange(0, 1_000_000)] private readonly float _explosionForce;
+    [Stored, DesignerRange(0, 5)] private readonly float _explosionInterval;
+    [Stored, DesignerRange(0, 1000)] private readonly float _explosionDamage;
 
     public float ExplosiveEnemyChance { get => _explosiveEnemyChance; init => _explosiveEnemyChance = value; }
 

@@ -6,32 +6,32 @@ namespace Arenix.Game.Data;
 public sealed partial class GameData
 {
     // Performance
-    [Stored] private readonly float _intervalToDestroy = 1f;
-    [Stored] private readonly int _enemiesLimitToDestroyOnSecondLayer = 250;
-    [Stored] private readonly int _destroyOnSecondLayer = 5;
-    [Stored] private readonly int _enemiesLimitToDestroyOnThirdLayer = 150;
-    [Stored] private readonly int _destroyOnThirdLayer = 5;
-    [Stored] private readonly int _maxEnemiesForSecondLayer = 350;
-    [Stored] private readonly int _maxEnemiesForThirdLayer = 250;
+    [Stored, DesignerRange(0.1f, 60)] private readonly float _intervalToDestroy = 1f;
+    [Stored, DesignerRange(0, 1000)] private readonly int _enemiesLimitToDestroyOnSecondLayer = 250;
+    [Stored, DesignerRange(0, 100)] private readonly int _destroyOnSecondLayer = 5;
+    [Stored, DesignerRange(0, 1000)] private readonly int _enemiesLimitToDestroyOnThirdLayer = 150;
+    [Stored, DesignerRange(0, 100)] private readonly int _destroyOnThirdLayer = 5;
+    [Stored, DesignerRange(0, 1000)] private readonly int _maxEnemiesForSecondLayer = 350;
+    [Stored, DesignerRange(0, 1000)] private readonly int _maxEnemiesForThirdLayer = 250;
 
     // Bite animation
-    [Stored] private readonly float _biteAnimationActionRadius = 5f;
+    [Stored, DesignerRange(0, 50)] private readonly float _biteAnimationActionRadius = 5f;
 
     // Highlights
-    [Stored] private readonly float _enemiesHighlightExplosionDuration = 0.75f;
-    [Stored] private readonly float _enemiesHighlightMaxDistanceCoefficient = 1f;
-    [Stored] private readonly float _enemiesHighlightMaxDistance = 25f;
-    [Stored] private readonly float _enemiesHighlightMinDistance = 1f;
-    [Stored] private readonly float _enemiesHighlightExplosionMaxDistance = 15f;
-    [Stored] private readonly float _enemiesSecondLayerHighlightCoefficient = 0.8f;
-    [Stored] private readonly float _enemiesThirdLayerHighlightCoefficient = 0.6f;
+    [Stored, DesignerRange(0, 5)] private readonly float _enemiesHighlightExplosionDuration = 0.75f;
+    [Stored, DesignerRange(0, 10)] private readonly float _enemiesHighlightMaxDistanceCoefficient = 1f;
+    [Stored, DesignerRange(0, 200)] private readonly float _enemiesHighlightMaxDistance = 25f;
+    [Stored, DesignerRange(0, 200)] private readonly float _enemiesHighlightMinDistance = 1f;
+    [Stored, DesignerRange(0, 200)] private readonly float _enemiesHighlightExplosionMaxDistance = 15f;
+    [Stored, DesignerRange(0, 1)] private readonly float _enemiesSecondLayerHighlightCoefficient = 0.8f;
+    [Stored, DesignerRange(0, 1)] private readonly float _enemiesThirdLayerHighlightCoefficient = 0.6f;
 
     // Enemies
-    [Stored] private readonly float _sideSpawnChance = 0.2f;
-    [Stored] private readonly float _damageInterval = 1f;
-    [Stored] private readonly float _increaseIntervalEnemySpawn = 10f;
-    [Stored] private readonly float _coefficientMaxIterationEnemySpawn = 1.1f;
-    [Stored] private readonly float _coefficientMinIterationEnemySpawn = 1.1f;
+    [Stored, DesignerRange(0, 1)] private readonly float _sideSpawnChance = 0.2f;
+    [Stored, DesignerRange(0.1f, 60)] private readonly float _damageInterval = 1f;
+    [Stored, DesignerRange(1, 600)] private readonly float _increaseIntervalEnemySpawn = 10f;
+    [Stored, DesignerRange(1, 1.25f)] private readonly float _coefficientMaxIterationEnemySpawn = 1.1f;
+    [Stored, DesignerRange(1, 1.25f)] private readonly float _coefficientMinIterationEnemySpawn = 1.1f;
     [Stored] private readonly BossData _bossData = new();
     [Stored] private readonly EnemiesData _enemiesData = new();
     [Stored] private readonly ExplosiveEnemiesData _explosiveEnemiesData = new();
@@ -39,10 +39,10 @@ public sealed partial class GameData
     [Stored] private readonly ShootingEnemiesData _shootingEnemiesData = new();
 
     // Multiple enemy
-    [Stored] private readonly int _numberOfSmallEnemies = 5;
-    [Stored] private readonly float _multipleEnemyExplosionForce = 25f;
-    [Stored] private readonly float _multipleEnemyChance = 0.5f;
-    [Stored] private readonly float _multipleEnemyHp = 25f;
+    [Stored, DesignerRange(0, 20)] private readonly int _numberOfSmallEnemies = 5;
+    [Stored, DesignerRange(0, 100_000)] private readonly float _multipleEnemyExplosionForce = 25f;
+    [Stored, DesignerRange(0, 1)] private readonly float _multipleEnemyChance = 0.5f;
+    [Stored, DesignerRange(1, 100_000)] private readonly float _multipleEnemyHp = 25f;
 
     public float IntervalToDestroy => _intervalToDestroy;
     public int EnemiesLimitToDestroyOnSecondLayer => _enemiesLimitToDestroyOnSecondLayer;

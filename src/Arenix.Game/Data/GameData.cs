@@ -8,35 +8,35 @@ namespace Arenix.Game.Data;
 public sealed partial class GameData
 {
     // FPS
-    [Stored] private readonly int _targetFrameRate = 60;
+    [Stored, DesignerRange(10, 240)] private readonly int _targetFrameRate = 60;
 
     // Timer
-    [Stored] private readonly float _countdownTime = 120f;
-    [Stored] private readonly float _countdownTimeAddPerVictory = 30f;
+    [Stored, DesignerRange(10, 3600)] private readonly float _countdownTime = 120f;
+    [Stored, DesignerRange(0, 600)] private readonly float _countdownTimeAddPerVictory = 30f;
 
     // Moving platform
-    [Stored] private readonly float _movingPlatformSpeed = 1f;
+    [Stored, DesignerRange(0, 50)] private readonly float _movingPlatformSpeed = 1f;
 
     // Background tiling
-    [Stored] private readonly float _scrollingBackgroundSpeed = 2.5f;
+    [Stored, DesignerRange(0, 50)] private readonly float _scrollingBackgroundSpeed = 2.5f;
 
     // Stretch
     [Stored, DesignerRange(0, 0.2f)] private readonly float _stretchCoefficient = 0.1f;
 
     // Camera
-    [Stored] private readonly float _cameraShakeDuration = 0.15f;
-    [Stored] private readonly float _cameraShakeMagnitude = 0.5f;
+    [Stored, DesignerRange(0, 5)] private readonly float _cameraShakeDuration = 0.15f;
+    [Stored, DesignerRange(0, 10)] private readonly float _cameraShakeMagnitude = 0.5f;
 
     // Haptic
-    [Stored] private readonly float _hapticAmplitude = 1f;
-    [Stored] private readonly float _hapticFrequency = 0.5f;
-    [Stored] private readonly float _hapticDuration = 0.01f;
+    [Stored, DesignerRange(0, 1)] private readonly float _hapticAmplitude = 1f;
+    [Stored, DesignerRange(0, 1)] private readonly float _hapticFrequency = 0.5f;
+    [Stored, DesignerRange(0, 1)] private readonly float _hapticDuration = 0.01f;
 
     // Electric glow
-    [Stored] private readonly float _electricGlowDuration = 0.25f;
+    [Stored, DesignerRange(0, 5)] private readonly float _electricGlowDuration = 0.25f;
 
     // Explosion fire
-    [Stored] private readonly float _explosionFireDuration = 0.25f;
+    [Stored, DesignerRange(0, 5)] private readonly float _explosionFireDuration = 0.25f;
 
     public int TargetFrameRate => _targetFrameRate;
     public float CountdownTime => _countdownTime;

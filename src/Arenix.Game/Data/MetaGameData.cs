@@ -1,3 +1,5 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.Data;
 
 /// <summary>The return reminder, and the prize of a match against another player.</summary>
@@ -5,6 +7,6 @@ public sealed class MetaGameData
 {
     public string NotificationTitle = "Return Reminder";
     public string NotificationDescription = "Your offline earnings have reached the limit. Return to Arenix to claim them.";
-    public int MaxOfflineIncomeInMinutes = 120;
-    public int PlayerVsPlayerRewards = 1000;
+    [DesignerRange(0, 10_080)] public int MaxOfflineIncomeInMinutes = 120;
+    [DesignerRange(0, 10_000_000)] public int PlayerVsPlayerRewards = 1000;
 }

@@ -6,11 +6,11 @@ namespace Arenix.Game.Data;
 /// <summary>One mission: its backdrop, its rewards and its enemies.</summary>
 public sealed class MissionData : ICheckedTuning
 {
-    public int MissionID;
+    [DesignerRange(1, 1000)] public int MissionID;
     public Sprite? BackgroundSprite;
-    public int MissionCompletionReward;
-    public float MissionIntelligencePointsCoefficient = 0.75f;
-    public float EnemiesSpawnMinDistanceFromPlayer = 7.5f;
+    [DesignerRange(0, 10_000_000)] public int MissionCompletionReward;
+    [DesignerRange(0, 10)] public float MissionIntelligencePointsCoefficient = 0.75f;
+    [DesignerRange(0, 100)] public float EnemiesSpawnMinDistanceFromPlayer = 7.5f;
     public string MissionDescription = string.Empty;
     public List<MissionEnemiesGroup> MissionEnemiesGroups = [];
 

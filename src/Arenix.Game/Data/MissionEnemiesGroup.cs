@@ -10,7 +10,7 @@ public sealed class MissionEnemiesGroup : ICheckedTuning
     public const float NeverArrives = 1_000_000f;
 
     /// <summary>Seconds to wait before the group appears.</summary>
-    public float SpawnTime;
+    [DesignerRange(0, 10_000_000)] public float SpawnTime;
 
     /// <summary>One unit for each entry, built from the entry's first suit.</summary>
     public List<PlayerConfig> EnemiesData = [];

@@ -6,7 +6,7 @@ namespace Arenix.Game.Data;
 public sealed class MissionsConfig : ICheckedTuning
 {
     /// <summary>Matches against other players open once this mission is won.</summary>
-    public int LockFindMatchUntilMissionID = 3;
+    [DesignerRange(0, 1000)] public int LockFindMatchUntilMissionID = 3;
 
     /// <summary>The hangar counts the player's progress by the numbers.</summary>
     [NotEmpty, Keyed(nameof(MissionData.MissionID), IsCounted = true)] public List<MissionData> MissionDataList = [];

@@ -5,17 +5,17 @@ namespace Arenix.Game.Data;
 /// <summary>The tuning of a gun.</summary>
 public struct ShootingData : IShootingData
 {
-    [Stored] private float _bulletSpeed;
-    [Stored] private ushort _bulletDamage;
-    [Stored] private float _bulletMaxDistance;
-    [Stored] private float _fireCooldown;
-    [Stored] private float _maxDistanceForShooting;
-    [Stored] private readonly float _shootingConeAngle;
-    [Stored] private float _maxDistanceForShootingWhileSitting;
-    [Stored] private readonly float _shootingConeAngleWhileSitting;
+    [Stored, DesignerRange(0.1f, 500)] private float _bulletSpeed;
+    [Stored, DesignerRange(0, 10_000)] private ushort _bulletDamage;
+    [Stored, DesignerRange(0, 500)] private float _bulletMaxDistance;
+    [Stored, DesignerRange(0.02f, 60)] private float _fireCooldown;
+    [Stored, DesignerRange(0, 500)] private float _maxDistanceForShooting;
+    [Stored, DesignerRange(0, 180)] private readonly float _shootingConeAngle;
+    [Stored, DesignerRange(0, 500)] private float _maxDistanceForShootingWhileSitting;
+    [Stored, DesignerRange(0, 180)] private readonly float _shootingConeAngleWhileSitting;
     [Stored, DesignerRange(0.1f, 0.9f)] private readonly float _aimSensibility;
     [Stored, DesignerRange(0.1f, 0.9f)] private readonly float _moveSensibility;
-    [Stored] private readonly float _shootingEffectCooldown;
+    [Stored, DesignerRange(0, 10)] private readonly float _shootingEffectCooldown;
 
     public float BulletSpeed { readonly get => _bulletSpeed; set => _bulletSpeed = value; }
 

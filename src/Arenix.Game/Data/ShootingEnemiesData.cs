@@ -5,8 +5,8 @@ namespace Arenix.Game.Data;
 /// <summary>The wave enemy that carries a gun.</summary>
 public readonly struct ShootingEnemiesData
 {
-    [Stored] private readonly float _shootingEnemyChance;
-    [Stored] private readonly int _hp;
+    [Stored, DesignerRange(0, 1)] private readonly float _shootingEnemyChance;
+    [Stored, DesignerRange(1, 100_000)] private readonly int _hp;
 
     public float ShootingEnemyChance { get => _shootingEnemyChance; init => _shootingEnemyChance = value; }
 

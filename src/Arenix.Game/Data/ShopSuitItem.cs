@@ -6,7 +6,7 @@ namespace Arenix.Game.Data;
 public sealed class ShopSuitItem : ICheckedTuning
 {
     public ShopSuits Type;
-    public int Price;
+    [DesignerRange(0, 10_000_000)] public int Price;
     public required PlayerConfig Config;
 
     public TuningFault? FindFault() => Config.Suits.Count == 0

@@ -5,12 +5,12 @@ namespace Arenix.Game.Data;
 /// <summary>The tuning of a unit's body.</summary>
 public struct UnitData : IUnitData
 {
-    [Stored] private float _speed;
+    [Stored, DesignerRange(0, 20_000)] private float _speed;
     [Stored, DesignerRange(0, 1)] private readonly float _inertia;
-    [Stored] private readonly float _startForceOnFly;
-    [Stored] private readonly int _hp;
-    [Stored] private readonly float _hpRecoverySpeed;
-    [Stored] private readonly float _hpRecoveryDelay;
+    [Stored, DesignerRange(0, 100_000)] private readonly float _startForceOnFly;
+    [Stored, DesignerRange(1, 100_000)] private readonly int _hp;
+    [Stored, DesignerRange(0, 1000)] private readonly float _hpRecoverySpeed;
+    [Stored, DesignerRange(0, 60)] private readonly float _hpRecoveryDelay;
 
     public float Speed { readonly get => _speed; set => _speed = value; }
 

@@ -14,5 +14,5 @@ public sealed class WaveEnemyBody
     [DesignerRange(1, 50)] public float HighestHop = 14f;
 
     /// <summary>Its speed across the arena, as a factor of <see cref="EnemiesData.MoveSpeed"/>.</summary>
-    public float Pace = 1f;
+    [DesignerRange(0.1f, 10)] public float Pace = 1f;
 }

@@ -1,3 +1,5 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.Tutorial;
 
 /// <summary>Tuning for a tutorial: what its steps say, and how fast.</summary>
@@ -7,5 +9,5 @@ public sealed class TutorialDataConfig
     public List<TutorialStepData> TutorialSteps = [];
 
     /// <summary>The seconds that the panel takes to type a message.</summary>
-    public float TutorialPanelTextAnimationDuration = 2.5f;
+    [DesignerRange(0, 10)] public float TutorialPanelTextAnimationDuration = 2.5f;
 }

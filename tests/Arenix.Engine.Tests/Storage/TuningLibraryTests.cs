@@ -87,6 +87,10 @@ public sealed class TuningLibraryTests : IDisposable
     [InlineData("""{ "Gun": { "Damage": 1.5 } }""", "ship.json: Gun.Damage: expected a whole number.")]
     [InlineData("""{ "Gun": { "Spread": 0.95 } }""", "ship.json: Gun.Spread: 0.95 is outside 0.1 to 0.9.")]
     [InlineData("""{ "Gun": { "Spread": 0 } }""", "ship.json: Gun.Spread: 0 is outside 0.1 to 0.9.")]
+    [InlineData("""{ "Gun": { "Damage": 2147483647 } }""", "ship.json: Gun.Damage: 2147483647 is outside 0 to 100.")]
+    [InlineData("""{ "Offset": [1, 6] }""", "ship.json: Offset: 6 is outside -5 to 5.")]
+    [InlineData("""{ "Decks": [1, 10] }""", "ship.json: Decks[1]: 10 is outside 1 to 9.")]
+    [InlineData("""{ "$base": "wide" }""", "wide.json: Gun.Spread: 2 is outside 0.1 to 0.9.")]
     [InlineData("""{ "Gun": "other" }""", "ship.json: Gun: expected an object.")]
     [InlineData("""{ "Day": "2" }""", "ship.json: Day: \"2\" is not one of Sunday, Monday")]
     [InlineData("""{ "Offset": [1] }""", "ship.json: Offset: expected two numbers")]
@@ -102,13 +106,15 @@ public sealed class TuningLibraryTests : IDisposable
     [InlineData("""{ "Perks": [{ "$type": "Ship" }] }""", "ship.json: Perks[0].$type: \"Ship\" is not a kind of Perk.")]
     [InlineData("""{ "Perks": [{ "$type": "Drone" }] }""", "ship.json: Perks[0].Model: a value is required.")]
     [InlineData("""{ "Perks": ["ship"] }""", "ship.json: Perks[0]: \"ship\" is a Ship, not a Perk.")]
-    [InlineData("""{ "Motto": "a", "Motto": "b" }""", "ship.json: Duplicate property 'Motto'")]
+    [InlineData("""{ "Motto": "a", "Motto": "b" }""", "ship.json: Motto: the key is given twice.")]
+    [InlineData("""{ "Perks": [{ "$type": "Armour", "Thickness": 1, "Thickness": 2 }] }""", "ship.json: Perks[0].Thickness: the key is given twice.")]
     [InlineData("{\n  \"Motto\" \"\" }", "ship.json: line 2 is not valid JSON.")]
     public void A_mistake_stops_the_start_with_a_line_that_names_the_file_and_the_field(string json, string expected)
     {
         Write("ship", json);
         Write("other", """{ "_crew": "many" }""");
         Write("loop", """{ "$base": "ship" }""");
+        Write("wide", """{ "Gun": { "Spread": 2 } }""");
         var application = new TestApplication(runtime => runtime.Tuning.Load<Ship>("ship"));
 
         TuningException error = Assert.Throws<TuningException>(
@@ -135,6 +141,31 @@ public sealed class TuningLibraryTests : IDisposable
             () => new HeadlessHost(application, new RuntimeSettings { AssetFolder = _folder.Path }));
 
         Assert.StartsWith($"tuning/harbour.json: {expected}", error.Message);
+    }
+
+    [Fact]
+    public void A_broken_rule_is_blamed_on_the_file_that_holds_the_value()
+    {
+        Write("base", """{ "Flagship": 3, "Berths": [] }""");
+        Write("harbour", """{ "$base": "base", "Berths": [{ "Number": 1 }] }""");
+
+        TuningException error = Assert.Throws<TuningException>(() => _library.Load<Harbour>("harbour"));
+
+        Assert.Equal("tuning/base.json: Flagship: there is no berth 3.", error.Message);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF }, null)]
+    [InlineData(new byte[] { 0xFF }, "tuning/ship.json: the file is not valid UTF-8.")]
+    [InlineData(new byte[] { 0xC3 }, "tuning/ship.json: the file is not valid UTF-8.")]
+    public void A_file_is_read_as_UTF8_with_or_without_a_byte_order_mark(byte[] prefix, string? expected)
+    {
+        Directory.CreateDirectory(_folder.PathOf("tuning"));
+        File.WriteAllBytes(_folder.PathOf("tuning/ship.json"), [.. prefix, .. """{ "Motto": "Café" }"""u8]);
+
+        Exception? error = Record.Exception(() => _library.Load<Ship>("ship"));
+
+        Assert.Equal(expected, error?.Message);
     }
 
     [Fact]
@@ -181,7 +212,7 @@ public sealed class TuningLibraryTests : IDisposable
 
     public struct Cannon
     {
-        public int Damage;
+        [DesignerRange(0, 100)] public int Damage;
         [DesignerRange(0.1f, 0.9f)] public float Spread;
     }
 
@@ -189,7 +220,8 @@ public sealed class TuningLibraryTests : IDisposable
     {
         public string Motto = string.Empty;
         public DayOfWeek Day;
-        public Vector2 Offset;
+        [DesignerRange(-5, 5)] public Vector2 Offset;
+        [DesignerRange(1, 9)] public List<int> Decks = [];
         public Color Tint;
         public Sprite? Icon;
         public Template? Wreck;

@@ -1,8 +1,10 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.LevelUp.Effects;
 
 /// <summary>The tuning of <see cref="BallShieldEffect"/>.</summary>
 public sealed class BallShieldEffectData : SkillEffectData
 {
-    public float orbitSpeedIncrease;
-    public float ballDamageIncrease;
+    [DesignerRange(0, 3600)] public float orbitSpeedIncrease;
+    [DesignerRange(0, 1000)] public float ballDamageIncrease;
 }

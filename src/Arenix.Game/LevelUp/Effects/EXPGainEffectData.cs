@@ -1,7 +1,9 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.LevelUp.Effects;
 
 /// <summary>The tuning of <see cref="EXPGainEffect"/>.</summary>
 public sealed class EXPGainEffectData : SkillEffectData
 {
-    public float bonusExponentialFactorDecrease;
+    [DesignerRange(0, 1)] public float bonusExponentialFactorDecrease;
 }

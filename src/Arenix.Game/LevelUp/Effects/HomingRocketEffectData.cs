@@ -1,8 +1,10 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.LevelUp.Effects;
 
 /// <summary>The tuning of <see cref="HomingRocketEffect"/>.</summary>
 public sealed class HomingRocketEffectData : SkillEffectData
 {
-    public float homingRocketDamage;
-    public int homingRocketsPerVolley;
+    [DesignerRange(0, 1000)] public float homingRocketDamage;
+    [DesignerRange(0, 5)] public int homingRocketsPerVolley;
 }

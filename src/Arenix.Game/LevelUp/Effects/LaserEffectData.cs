@@ -1,7 +1,9 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.LevelUp.Effects;
 
 /// <summary>The tuning of <see cref="LaserEffect"/>.</summary>
 public sealed class LaserEffectData : SkillEffectData
 {
-    public float laserDamageIncrease;
+    [DesignerRange(0, 1000)] public float laserDamageIncrease;
 }

@@ -1,7 +1,9 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.LevelUp.Effects;
 
 /// <summary>The tuning of <see cref="ShockwaveEffect"/>.</summary>
 public sealed class ShockwaveEffectData : SkillEffectData
 {
-    public float damageIncrease;
+    [DesignerRange(0, 1000)] public float damageIncrease;
 }

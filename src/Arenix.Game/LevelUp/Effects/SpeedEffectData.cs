@@ -1,7 +1,9 @@
+using Arenix.Engine.Storage;
+
 namespace Arenix.Game.LevelUp.Effects;
 
 /// <summary>The tuning of <see cref="SpeedEffect"/>.</summary>
 public sealed class SpeedEffectData : SkillEffectData
 {
-    public float speedIncrease;
+    [DesignerRange(0, 5000)] public float speedIncrease;
 }
