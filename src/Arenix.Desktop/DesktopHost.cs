@@ -18,12 +18,14 @@ public static class DesktopHost
     /// <summary>For a program with options of its own, which it reads from the parsed command line.</summary>
     public static int Run(string[] args, Func<ParseResult, IApplication> createApplication, params Option[] extraOptions)
     {
+        // First of all, so that no stage of the start can ignore them.
+        using var quitSignals = new QuitSignals();
         var options = new HostOptions();
         RootCommand command = options.CreateCommand(extraOptions);
         command.SetAction(parsed =>
         {
             IApplication application = createApplication(parsed);
-            return Run(application, options.ReadSettings(parsed, application.Name), options.ReadScene(parsed));
+            return Run(application, options.ReadSettings(parsed, application.Name), options.ReadScene(parsed), quitSignals);
         });
 
         ParseResult commandLine = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -32,12 +34,14 @@ public static class DesktopHost
             : commandLine.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    private static int Run(IApplication application, RuntimeSettings settings, string? scene)
+    private static int Run(IApplication application, RuntimeSettings settings, string? scene, QuitSignals quitSignals)
     {
-        using var quitSignals = new QuitSignals();
+        DataFolderLock? folderLock = null;
         LogFile? log = null;
         try
         {
+            // Before any file of the folder is touched: the log of a program that holds it is not ours to rotate.
+            folderLock = new DataFolderLock(settings.DataFolder!, application.Name);
             log = new LogFile(settings.DataFolder!);
             Log.Info($"{application.Name} starts with seed {settings.Seed}.");
             Play(application, settings, scene, quitSignals);
@@ -52,6 +56,7 @@ public static class DesktopHost
         finally
         {
             log?.Dispose();
+            folderLock?.Dispose();
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Storage;
 
 namespace Arenix.Desktop.Startup;
 
@@ -14,21 +15,19 @@ internal sealed class LogFile : IDisposable
 
     private readonly FileStream _file;
 
-    /// <summary>Creates the data folder too, and finds out whether it can be written.</summary>
+    /// <summary>Finds out whether the data folder, which must exist, can be written.</summary>
     public LogFile(string dataFolder)
     {
         try
         {
-            Directory.CreateDirectory(dataFolder);
-
             // An old log can still be opened in a folder that takes no new file, and so no save.
-            File.Create(Path.Combine(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            PlayerFiles.CheckWritable(dataFolder);
             KeepPrevious(dataFolder);
             _file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception) when (DataFolderFailure.IsFailure(exception))
         {
-            throw new IOException($"The data folder \"{dataFolder}\" can't be written: {exception.Message}", exception);
+            throw DataFolderFailure.NotWritable(dataFolder, exception);
         }
 
         Log.Written += Write;
@@ -43,9 +42,15 @@ internal sealed class LogFile : IDisposable
     private static void KeepPrevious(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
-        if (File.Exists(path))
+        string previousPath = Path.Combine(dataFolder, PreviousFileName);
+        if (!PlayerFiles.MakeWayFor(previousPath) || !PlayerFiles.MakeWayFor(path))
         {
-            File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            throw new IOException($"a folder or a pipe has the name of {FileName} or {PreviousFileName}, and can't be moved.");
+        }
+
+        if (Path.Exists(path))
+        {
+            File.Move(path, previousPath, overwrite: true);
         }
     }
 

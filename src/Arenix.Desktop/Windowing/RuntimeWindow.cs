@@ -51,6 +51,8 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent() => _renderer = new DrawListRenderer(GraphicsDevice);
 
+    protected override void BeginRun() => _quitSignals.HandOverToLoop();
+
     protected override void UnloadContent()
     {
         _renderer?.Dispose();

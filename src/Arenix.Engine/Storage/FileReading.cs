@@ -19,9 +19,17 @@ internal static class FileReading
 
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The JSON object in a file; none when the file can't be read or holds anything else.</summary>
+    /// <summary>
+    /// The JSON object in a file; none when the file can't be read or holds anything else. Only a plain file is opened: a
+    /// pipe would wait for a writer for ever, and a device may never end.
+    /// </summary>
     public static JsonElement? ReadObject(string path, JsonDocumentOptions options = default)
     {
+        if (PlayerFiles.KindOf(path) != FileKind.File)
+        {
+            return null;
+        }
+
         try
         {
             return JsonText.ParseObject(File.ReadAllText(path), options);

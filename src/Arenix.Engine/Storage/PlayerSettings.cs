@@ -30,11 +30,14 @@ public sealed class PlayerSettings(string? folder, Func<string, string?> environ
 
     private static JsonElement? ReadFile(string path)
     {
+        FileKind kind = PlayerFiles.KindOf(path);
         JsonElement? root = FileReading.ReadObject(path, JsonText.HandWritten);
-        if (root is null && File.Exists(path))
+        if (root is null && kind != FileKind.None)
         {
             // The parser's own message may quote the file, and the file holds keys.
-            Log.Warning($"{path} is ignored: it can't be read as a JSON object.");
+            Log.Warning(kind == FileKind.File
+                ? $"{path} is ignored: it can't be read as a JSON object."
+                : $"{path} is ignored: it is not a file.");
         }
 
         return root;

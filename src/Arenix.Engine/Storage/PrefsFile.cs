@@ -23,6 +23,13 @@ internal sealed class PrefsFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
+
+            // A folder or a pipe left under the temporary file's or the backup's name would fail every save to come.
+            if (!PlayerFiles.MakeWayFor(TemporaryPath) || !PlayerFiles.MakeWayFor(BackupPath))
+            {
+                return SaveFailure.NameTaken;
+            }
+
             WriteThrough(TemporaryPath, JsonText.Write(writer => WriteValues(writer, values), isIndented: true));
             if (File.Exists(_path))
             {
@@ -39,7 +46,31 @@ internal sealed class PrefsFile(string folder)
         {
             Log.Error($"Can't save {_path}: {exception.Message}");
             DeleteTemporaryFile();
-            return IsDiskFull(exception) ? SaveFailure.DiskFull : SaveFailure.FolderNotWritable;
+            return ReasonFor(exception);
+        }
+    }
+
+    /// <summary>What the player is told must be true, so each reason but the full disk is looked at, not guessed.</summary>
+    private SaveFailure ReasonFor(Exception exception)
+    {
+        if (IsDiskFull(exception))
+        {
+            return SaveFailure.DiskFull;
+        }
+
+        if (PlayerFiles.KindOf(_path) == FileKind.Folder)
+        {
+            return SaveFailure.NameTaken;
+        }
+
+        try
+        {
+            PlayerFiles.CheckWritable(folder);
+            return SaveFailure.WriteFailed;
+        }
+        catch (Exception probeFailure) when (probeFailure.IsFileFailure())
+        {
+            return SaveFailure.FolderNotWritable;
         }
     }
 
@@ -82,7 +113,8 @@ internal sealed class PrefsFile(string folder)
 
     private static Dictionary<string, object>? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path))
+        FileKind kind = PlayerFiles.KindOf(path);
+        if (kind == FileKind.None)
         {
             return null;
         }
@@ -90,7 +122,7 @@ internal sealed class PrefsFile(string folder)
         Dictionary<string, object>? values = FileReading.ReadObject(path) is { } root ? ReadValues(root) : null;
         if (values is null)
         {
-            SetAside(path);
+            PlayerFiles.SetAside(path, kind == FileKind.File ? $"Can't read {path}" : $"{path} is not a file");
         }
 
         return values;
@@ -110,21 +142,5 @@ internal sealed class PrefsFile(string folder)
         }
 
         return values;
-    }
-
-    private static void SetAside(string path)
-    {
-        string asidePath = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.unreadable-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        try
-        {
-            File.Move(path, asidePath);
-            Log.Warning($"Can't read {path}. It is kept as {Path.GetFileName(asidePath)}.");
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            Log.Error($"Can neither read {path} nor set it aside: {exception.Message}");
-        }
     }
 }

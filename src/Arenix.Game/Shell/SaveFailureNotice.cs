@@ -20,6 +20,12 @@ public sealed class SaveFailureNotice : Component
     public string NotWritableText { get; init; } =
         "Your progress can't be saved: the folder {X} can't be written. The game tries again at every save.";
 
+    public string NameTakenText { get; init; } =
+        "Your progress can't be saved: in the folder {X}, a folder or other item has the name of a save file. Move it away, and the game saves again by itself.";
+
+    public string WriteFailedText { get; init; } =
+        "Your progress can't be saved: the disk failed to write to the folder {X}. The game tries again at every save.";
+
     private static PlayerPrefs Prefs => Runtime.Current.Prefs;
 
     protected override void OnCreate() => Prefs.SaveFailed += Tell;
@@ -36,11 +42,17 @@ public sealed class SaveFailureNotice : Component
 
         _hasTold = true;
         var shell = SceneObject.Get<ApplicationInstance>();
-        string message = failure == SaveFailure.DiskFull
-            ? DiskFullText
-            : NotWritableText.Filled(Runtime.Current.Settings.DataFolder ?? string.Empty);
+        string message = TextFor(failure).Filled(Runtime.Current.Settings.DataFolder ?? string.Empty);
         shell.UIManager.ShowPopup(
             new PopupModelSimpleInfo(shell.ApplicationSettings.UIScreensSettings.SimpleInfoPopup, Title, message, "OK"),
             force: true);
     }
+
+    private string TextFor(SaveFailure failure) => failure switch
+    {
+        SaveFailure.DiskFull => DiskFullText,
+        SaveFailure.NameTaken => NameTakenText,
+        SaveFailure.WriteFailed => WriteFailedText,
+        _ => NotWritableText,
+    };
 }

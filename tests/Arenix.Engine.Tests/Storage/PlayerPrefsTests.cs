@@ -63,19 +63,63 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal("broken too", _folder.Read("prefs.json.bak.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData(FileKind.Folder)]
+    [InlineData(FileKind.Pipe)]
+    [InlineData(FileKind.Device)]
+    public void What_is_not_a_file_is_never_read_but_set_aside_and_the_backup_is_used(FileKind kind)
+    {
+        _folder.PutInTheWay("prefs.json", kind);
+        _folder.Write("prefs.json.bak", """{"level": 1}""");
+
+        var prefs = new PlayerPrefs(_folder.Path);
+        int level = prefs.GetInt("level");
+        SaveLevels(prefs, 2);
+
+        Assert.Equal(1, level);
+        Assert.Equal(kind, PlayerFiles.KindOf(_folder.PathOf("prefs.json.unreadable-1")));
+        Assert.Equal(2, new PlayerPrefs(_folder.Path).GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json.tmp", FileKind.Folder, null)]
+    [InlineData("prefs.json.tmp", FileKind.Pipe, null)]
+    [InlineData("prefs.json.bak", FileKind.Folder, null)]
+    [InlineData("prefs.json.tmp", FileKind.Device, SaveFailure.DiskFull)]
+    [InlineData("prefs.json", FileKind.Folder, SaveFailure.NameTaken)]
+    public void A_save_goes_past_a_leftover_under_its_spare_names_and_otherwise_tells_the_true_reason(
+        string name, FileKind kind, SaveFailure? expected)
+    {
+        var prefs = new PlayerPrefs(_folder.Path);
+        SaveLevels(prefs, 1, 2);
+        List<SaveFailure> failures = [];
+        prefs.SaveFailed += failures.Add;
+        File.Delete(_folder.PathOf(name));
+        _folder.PutInTheWay(name, kind);
+
+        SaveLevels(prefs, 3);
+
+        Assert.Equal(expected is { } failure ? [failure] : [], failures);
+        if (expected is null)
+        {
+            Assert.Equal(kind, PlayerFiles.KindOf(_folder.PathOf($"{name}.unreadable-1")));
+            Assert.Equal(3, new PlayerPrefs(_folder.Path).GetInt("level"));
+        }
+    }
+
     [Fact]
     public void A_failed_save_is_logged_leaves_the_old_file_whole_and_is_made_up_for()
     {
         using HeadlessHost host = Start();
         SaveLevels(host.Runtime.Prefs, 1);
-        DirectoryInfo obstacle = Directory.CreateDirectory(_folder.PathOf("prefs.json.tmp"));
+        _folder.PutInTheWay("prefs.json.tmp", FileKind.Device);
 
+        // The failed save deletes its temporary file, and so the link to the full device.
         SaveLevels(host.Runtime.Prefs, 2);
 
         Assert.Contains("prefs.json", Assert.Single(host.Errors).Message);
         Assert.Equal(1, new PlayerPrefs(_folder.Path).GetInt("level"));
 
-        obstacle.Delete();
         host.Runtime.Prefs.Save();
 
         Assert.Equal(2, new PlayerPrefs(_folder.Path).GetInt("level"));

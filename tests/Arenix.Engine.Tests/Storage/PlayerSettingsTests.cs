@@ -36,6 +36,19 @@ public sealed class PlayerSettingsTests : IDisposable
         Assert.DoesNotContain("secret", line);
     }
 
+    [Theory]
+    [InlineData(FileKind.Folder)]
+    [InlineData(FileKind.Pipe)]
+    public void A_settings_name_that_is_no_file_is_never_read_and_is_logged(FileKind kind)
+    {
+        _folder.PutInTheWay("settings.json", kind);
+        using HeadlessHost host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path });
+
+        Assert.Null(host.Runtime.PlayerSettings.Get("KEY", "key"));
+
+        Assert.Contains("settings.json is ignored: it is not a file", Assert.Single(host.Logged).ToString());
+    }
+
     [Fact]
     public void A_headless_host_does_not_see_the_real_environment()
     {

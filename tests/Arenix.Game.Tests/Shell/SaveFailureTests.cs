@@ -15,7 +15,7 @@ public sealed class SaveFailureTests : IDisposable
 
     [Theory]
     [InlineData(true, "there is no space left on the disk")]
-    [InlineData(false, "can't be written")]
+    [InlineData(false, "a folder or other item has the name of a save file")]
     public void A_failing_save_is_told_once_keeps_the_old_file_whole_and_is_tried_again(bool isDiskFull, string reason)
     {
         using var game = TestGame.InMeta(

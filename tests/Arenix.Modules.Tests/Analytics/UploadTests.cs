@@ -85,6 +85,20 @@ public sealed class UploadTests : ModuleInstall
         Assert.Equal(["whole", First, Started, Completed, Started], EventNames);
     }
 
+    [Theory]
+    [InlineData(FileKind.Folder)]
+    [InlineData(FileKind.Pipe)]
+    public void An_outbox_name_that_is_no_file_is_set_aside_and_the_events_still_go_out(FileKind kind)
+    {
+        Directory.CreateDirectory(Data.PathOf("analytics"));
+        Data.PutInTheWay("analytics/amplitude.jsonl", kind);
+        Start();
+        WaitForEvents(2);
+
+        Assert.Equal([First, Started], EventNames);
+        Assert.Equal(kind, PlayerFiles.KindOf(Data.PathOf("analytics/amplitude.jsonl.unreadable-1")));
+    }
+
     [Fact]
     public void No_key_reaches_the_log_or_the_players_files_even_from_a_server_that_repeats_it()
     {

@@ -63,8 +63,13 @@ internal sealed class VirtualDisplay : IDisposable
         Native.XSync(_connection, 0);
     }
 
+    /// <summary>Stops the server, so that a program's connection to it waits for an answer until the display is disposed.</summary>
+    public void Freeze() => Assert.Equal(0, Native.Kill(_server.Id, Signal.Stop));
+
     public void Dispose()
     {
+        // A frozen server would never answer the close, nor end.
+        _ = Native.Kill(_server.Id, Signal.Continue);
         Native.XCloseDisplay(_connection);
         if (!_server.WaitForExit(Poll.Patience))
         {

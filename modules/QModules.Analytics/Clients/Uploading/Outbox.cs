@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Arenix.Engine.Storage;
 using QModules.Trackers;
 
 namespace QModules.Analytics;
@@ -12,7 +13,7 @@ internal sealed class Outbox
 {
     private readonly Lock m_gate = new();
     private readonly List<string> m_lines = [];
-    private readonly string? m_path;
+    private string? m_path;
     private int m_heldBack;
 
     /// <param name="path">With none, the messages are only in memory.</param>
@@ -92,17 +93,25 @@ internal sealed class Outbox
     private void Load(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (File.Exists(path))
+        if (!PlayerFiles.MakeWayFor(path) || !PlayerFiles.MakeWayFor(Draft(path)))
+        {
+            // An append would wait for ever on a pipe that can't be moved away.
+            m_path = null;
+            return;
+        }
+
+        if (PlayerFiles.KindOf(path) == FileKind.File)
         {
             m_lines.AddRange(File.ReadLines(path).Where(line => line.Length > 0));
         }
     }
 
+    private static string Draft(string path) => $"{path}.tmp";
+
     private void Rewrite(string path)
     {
-        string draft = $"{path}.tmp";
-        File.WriteAllLines(draft, m_lines);
-        File.Move(draft, path, overwrite: true);
+        File.WriteAllLines(Draft(path), m_lines);
+        File.Move(Draft(path), path, overwrite: true);
     }
 
     /// <summary>A disk that fails leaves the messages in memory, from where they can still be sent.</summary>
