@@ -30,7 +30,7 @@ public sealed class SavedRecordTests : IDisposable
     }
 
     [WindowFact]
-    public void A_purchase_an_upgrade_and_a_learned_skill_each_outlive_a_kill_a_second_later()
+    public void A_purchase_an_upgrade_and_a_learned_skill_are_each_saved_by_themselves_and_outlive_a_kill()
     {
         _data.CreateSubdirectory("Arenix");
         File.WriteAllText(
@@ -86,7 +86,10 @@ public sealed class SavedRecordTests : IDisposable
         window.WaitForPicture(picture => picture.IsYellowAt(button.X, button.Y), "the popup's button shows");
     }
 
-    /// <summary>Opens a hangar popup, presses its button, and kills the game a second after the press shows.</summary>
+    /// <summary>
+    /// Opens a hangar popup, presses its button, and kills the game as soon as the record on the disk has changed. Nothing
+    /// but the press can save then, since the window keeps the focus; without its save the wait fails.
+    /// </summary>
     private JsonNode ActAndKill(HangarAction action)
     {
         using var window = WindowDriver.Open(
@@ -94,10 +97,12 @@ public sealed class SavedRecordTests : IDisposable
         window.WaitForPicture(picture => picture.IsYellowAt(1230, 200), "the hangar shows its missions button");
         OpenPopup(window, action.Opener, action.Button);
         int settled = WaitUntilSteady(window, action.Probe.X, action.Probe.Y, "the popup is open");
+        string beforePress = File.ReadAllText(PrefsPath);
         window.Click(action.Button.X, action.Button.Y);
         window.WaitForPicture(picture => picture[action.Probe.X, action.Probe.Y] != settled, "the press shows");
 
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        // The file is replaced whole, so each read sees the old record or the new one.
+        window.Program.WaitUntil(() => File.ReadAllText(PrefsPath) != beforePress, "the press is saved");
         window.Program.Send(Signal.Kill);
         window.Program.WaitForExit();
         _data.GetFiles("arenix.log", SearchOption.AllDirectories).Single().Delete();

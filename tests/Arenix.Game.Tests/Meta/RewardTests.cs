@@ -40,11 +40,11 @@ public sealed class RewardTests
         ["collect"] = game => game.Click("Collect"),
         ["escape"] = game => game.Host.Input.Tap(Key.Escape),
         ["quit"] = game => game.Restart(),
-        ["be killed"] = LeaveAndBeKilled,
+        ["be killed"] = BeKilled,
         ["collect and be killed"] = game =>
         {
             game.UI.Click("Collect");
-            LeaveAndBeKilled(game);
+            BeKilled(game);
         },
         ["see the question"] = game => Assert.True(game.Has<ChatGPTPopup>()),
         ["see the offer"] = game => Assert.True(game.Has<DuelChatGPTPopup>()),
@@ -82,6 +82,9 @@ public sealed class RewardTests
     [InlineData("mission won", Robot.Mute, "escape", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Mute, "quit", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Mute, "be killed, collect", Bounty + Completion, MissionPoints)]
+    [InlineData("mission won", Robot.Mute, "collect and be killed", Bounty + Completion, MissionPoints)]
+    [InlineData("mission won", Robot.Asks, "see the question, escape, be killed, collect", Bounty + Completion, MissionPoints)]
+    [InlineData("mission won", Robot.Offers, "accept, be killed, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Asks, "see the question, quit, escape, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "decline, collect", Bounty + Completion, MissionPoints)]
     [InlineData("mission won", Robot.Offers, "see the offer, quit, decline, quit", Bounty + Completion, MissionPoints)]
@@ -206,9 +209,13 @@ public sealed class RewardTests
         record.IsVictoryNow = ours > theirs;
     }
 
-    private static void LeaveAndBeKilled(TestGame game)
+    /// <summary>
+    /// The process dies right after the next frame, by which a finished action is on the disk. Nothing on the way may
+    /// save, as a pause or a lost focus would, so only the end-of-frame save can have kept it.
+    /// </summary>
+    private static void BeKilled(TestGame game)
     {
-        game.Host.Runtime.SetPaused(true);
+        game.Host.RunFrame();
         game.Restart(isKilled: true);
     }
 
