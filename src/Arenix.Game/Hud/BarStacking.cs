@@ -90,11 +90,14 @@ public sealed class BarStacking : Component
     private static Rect Unshifted(RectTransform bars)
     {
         Rect bounds = bars.WorldBounds;
-        foreach (SceneObject child in bars.SceneObject.Children)
+
+        // By index, since a foreach over the read-only list would box its enumerator every frame.
+        IReadOnlyList<SceneObject> children = bars.SceneObject.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (IsShown(child))
+            if (IsShown(children[i]))
             {
-                Rect part = child.Rect.WorldBounds;
+                Rect part = children[i].Rect.WorldBounds;
                 bounds = new Rect(Vector2.Min(bounds.Min, part.Min), Vector2.Max(bounds.Max, part.Max));
             }
         }
