@@ -54,6 +54,12 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
     /// <summary>The class names of the trackers that take part in every event; the session tracker must be one.</summary>
     public List<string> trackers = [];
 
+    // Each variable's name is the application's, then this.
+    private static readonly SecretSetting AmplitudeApiKey = new("AMPLITUDE_API_KEY", nameof(amplitudeApiKey));
+    private static readonly SecretSetting FacebookAppId = new("FACEBOOK_APP_ID", nameof(facebookAppId));
+    private static readonly SecretSetting FacebookClientToken = new("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken));
+    private static readonly SecretSetting AdjustAppToken = new("ADJUST_APP_TOKEN", nameof(adjustAppToken));
+
     private readonly Runtime m_runtime = Runtime.Current;
 
     public bool isAmplitudeEnabled => enableAmplitudeAndroid;
@@ -64,17 +70,17 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
 
     public bool isAdjustEnabled => enableAdjustAndroid;
 
-    public string amplitudeApiKey => Secret("AMPLITUDE_API_KEY", nameof(amplitudeApiKey)) ?? string.Empty;
+    public string amplitudeApiKey => Secret(AmplitudeApiKey) ?? string.Empty;
 
     public string amplitudeHost => Setting("AMPLITUDE_HOST", nameof(amplitudeHost)) ?? "https://api2.amplitude.com";
 
-    public string facebookAppId => Secret("FACEBOOK_APP_ID", nameof(facebookAppId)) ?? string.Empty;
+    public string facebookAppId => Secret(FacebookAppId) ?? string.Empty;
 
-    public string facebookClientToken => Secret("FACEBOOK_CLIENT_TOKEN", nameof(facebookClientToken)) ?? string.Empty;
+    public string facebookClientToken => Secret(FacebookClientToken) ?? string.Empty;
 
     public string facebookHost => Setting("FACEBOOK_HOST", nameof(facebookHost)) ?? "https://graph.facebook.com";
 
-    public string adjustAppToken => Secret("ADJUST_APP_TOKEN", nameof(adjustAppToken)) ?? string.Empty;
+    public string adjustAppToken => Secret(AdjustAppToken) ?? string.Empty;
 
     public string adjustHost => Setting("ADJUST_HOST", nameof(adjustHost)) ?? "https://s2s.adjust.com";
 
@@ -117,11 +123,20 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
             .Any(type => type.Name == name && type.IsAssignableTo(typeof(AScriptableTracker)) && !type.IsAbstract);
     }
 
+    /// <summary>The vendors' keys and tokens, as the settings of an application of this name.</summary>
+    public static IEnumerable<SecretSetting> SecretsOf(string applicationName) =>
+        ((SecretSetting[])[AmplitudeApiKey, FacebookAppId, FacebookClientToken, AdjustAppToken])
+        .Select(secret => Named(applicationName, secret));
+
+    private static SecretSetting Named(string applicationName, SecretSetting secret) =>
+        secret with { EnvironmentVariable = VariableOf(applicationName, secret.EnvironmentVariable) };
+
+    private static string VariableOf(string applicationName, string variable) =>
+        $"{applicationName.ToUpperInvariant().Replace(' ', '_')}_{variable}";
+
     private string? Setting(string variable, string settingsKey) =>
-        m_runtime.PlayerSettings.Get(VariableOf(variable), settingsKey);
+        m_runtime.PlayerSettings.Get(VariableOf(m_runtime.Application.Name, variable), settingsKey);
 
-    private string? Secret(string variable, string settingsKey) =>
-        m_runtime.PlayerSettings.GetSecret(VariableOf(variable), settingsKey);
-
-    private string VariableOf(string variable) => $"{m_runtime.Application.Name.ToUpperInvariant().Replace(' ', '_')}_{variable}";
+    private string? Secret(SecretSetting secret) =>
+        m_runtime.PlayerSettings.GetSecret(Named(m_runtime.Application.Name, secret));
 }

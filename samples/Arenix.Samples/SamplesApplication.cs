@@ -1,5 +1,6 @@
 using Arenix.Content;
 using Arenix.Content.Scenes;
+using Arenix.Engine.Storage;
 using Arenix.Samples.Analytics;
 using Arenix.Samples.Consent;
 using Arenix.Samples.Events;
@@ -28,6 +29,8 @@ internal sealed class SamplesApplication : IApplication
     ];
 
     public string Name => "Arenix Samples";
+
+    public IEnumerable<SecretSetting> Secrets => ArenixApplication.SecretsOf(Name);
 
     public void Compose(Runtime runtime)
     {

@@ -1,6 +1,9 @@
 using Arenix.Content.Scenes;
 using Arenix.Content.Templates.Battle;
 using Arenix.Content.Templates.Battle.Suits;
+using Arenix.Engine.Storage;
+using Arenix.Game.Chat;
+using QModules.Analytics;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
 namespace Arenix.Content;
@@ -17,6 +20,12 @@ public sealed class ArenixApplication : IApplication
         SuitTemplates.Register(runtime.Tuning);
         return new GameTuning(runtime.Tuning);
     }
+
+    public IEnumerable<SecretSetting> Secrets => SecretsOf(Name);
+
+    /// <summary>The keys of the chat and of the analytics vendors, for any program that builds on the game.</summary>
+    public static IEnumerable<SecretSetting> SecretsOf(string applicationName) =>
+        [ChatService.Key, .. AnalyticsModuleSettings.SecretsOf(applicationName)];
 
     public void Compose(Runtime runtime)
     {

@@ -11,6 +11,7 @@ public static class DesktopHost
 {
     private const int Failed = 1;
     private const int BadUsage = 2;
+    private const int LongestReport = 2_000;
 
     /// <summary>The application's name is the window's title and the name of its default data folder.</summary>
     public static int Run(string[] args, IApplication application) => Run(args, _ => application);
@@ -70,9 +71,10 @@ public static class DesktopHost
         window.Run();
     }
 
+    /// <summary>A problem may quote a key or a service's words, so it goes out as the log would write it.</summary>
     private static int Report(string problem, int exitCode)
     {
-        Console.Error.WriteLine(problem.ReplaceLineEndings(" "));
+        Console.Error.WriteLine(Log.Excerpt(problem.ReplaceLineEndings(" "), LongestReport));
         return exitCode;
     }
 }

@@ -1,4 +1,5 @@
 using Arenix.Engine.Audio;
+using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Graphics.Atlases;
 using Arenix.Engine.Input;
@@ -43,6 +44,7 @@ public sealed class Runtime : IDisposable
 
         _current = this;
         RunId++;
+        Log.ForgetSecrets();
         _mainLoop.Install();
     }
 
@@ -99,9 +101,17 @@ public sealed class Runtime : IDisposable
 
     internal UISystem UI { get; }
 
-    /// <summary>Composes the application and asks for its first scene, or for the one named.</summary>
+    /// <summary>
+    /// Has the log mask the application's keys, composes the application and asks for its first scene, or for the one
+    /// named.
+    /// </summary>
     public void Start(string? sceneName = null)
     {
+        foreach (SecretSetting secret in Application.Secrets)
+        {
+            PlayerSettings.GetSecret(secret);
+        }
+
         AtlasReader.Fill(Sprites, Settings.AssetFolder);
         Application.Compose(this);
         Tuning.VerifyTemplates();

@@ -1,6 +1,7 @@
 using Arenix.Engine;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
+using Arenix.Engine.Storage;
 
 namespace Arenix.Testing;
 
@@ -8,6 +9,8 @@ namespace Arenix.Testing;
 public sealed class TestApplication(Action<Runtime> compose) : IApplication
 {
     public string Name => "Test";
+
+    public IEnumerable<SecretSetting> Secrets { get; init; } = [];
 
     /// <summary>Starts the engine on a single scene and runs the frame that loads it.</summary>
     public static HeadlessHost Start(Action<SceneBuilder>? build = null, RuntimeSettings? settings = null)

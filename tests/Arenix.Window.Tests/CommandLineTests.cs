@@ -64,6 +64,24 @@ public sealed class CommandLineTests
         Assert.StartsWith($"tuning/{file}.json: {field}: ", Complaint(game.Game));
     }
 
+    /// <summary>The keys are masked from the start, before the chat or the analytics first read them.</summary>
+    [Theory]
+    [InlineData("ARENIX_CHAT_API_KEY")]
+    [InlineData("ARENIX_AMPLITUDE_API_KEY")]
+    public void A_key_that_a_failed_start_quotes_is_masked_on_standard_error_and_in_the_log(string variable)
+    {
+        const string Key = "sk-window-secret";
+        using var game = new GameCopy();
+        game.Edit("MissionsConfig", "MissionDataList[0].BackgroundSprite", $"\"{Key}\"");
+        using var program = new RunningProgram(game.Game, display: null, [(variable, Key)], []);
+
+        (int exitCode, _, string errors) = program.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.EndsWith("there is no sprite \"***\".", errors.TrimEnd());
+        Assert.DoesNotContain(Key, errors + program.Log);
+    }
+
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
     [InlineData("--version", @"^\d+\.\d+\.\d+\s*$")]

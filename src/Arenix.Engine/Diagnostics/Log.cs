@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace Arenix.Engine.Diagnostics;
 
@@ -11,11 +9,10 @@ namespace Arenix.Engine.Diagnostics;
 /// </summary>
 public static class Log
 {
-    private const string Mask = "***";
     private const int LongestEntry = 20_000;
 
     private static readonly Lock Gate = new();
-    private static volatile string[] _secrets = [];
+    private static volatile Concealment _concealment = Concealment.None;
 
     /// <summary>Raised for every entry, on the writer's thread, one entry at a time.</summary>
     public static event Action<LogEntry>? Written;
@@ -30,20 +27,15 @@ public static class Log
         Write(LogLevel.Exception, exception.Message, context, exception);
 
     /// <summary>
-    /// From now on, for the rest of the process, the log shows this text as "***" wherever it occurs, and its usual
-    /// forms in a JSON text and in a URL too.
+    /// From now on, until the next run of the engine begins, the log shows this text as "***" wherever it occurs, and in
+    /// its usual forms in a JSON text and in a URL too. A run that has ended keeps its secrets masked, so that its host
+    /// can still log why it ended.
     /// </summary>
     public static void Conceal(string secret)
     {
-        string[] forms =
-        [
-            secret, Uri.EscapeDataString(secret), JsonEncodedText.Encode(secret).ToString(),
-            JsonEncodedText.Encode(secret, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString(),
-        ];
         lock (Gate)
         {
-            // The longest first, so that no shorter secret leaves part of a longer one.
-            _secrets = [.. _secrets.Union(forms.Where(form => form.Length > 0)).OrderByDescending(form => form.Length)];
+            _concealment = _concealment.With(secret);
         }
     }
 
@@ -62,15 +54,16 @@ public static class Log
         }
     }
 
-    private static string Masked(string text)
+    /// <summary>Each run starts with no secrets, so that one run's never mask the lines of the next.</summary>
+    internal static void ForgetSecrets()
     {
-        foreach (string secret in _secrets)
+        lock (Gate)
         {
-            text = text.Replace(secret, Mask, StringComparison.Ordinal);
+            _concealment = Concealment.None;
         }
-
-        return text;
     }
+
+    private static string Masked(string text) => _concealment.Masked(text);
 
     [return: NotNullIfNotNull(nameof(text))]
     private static string? Clean(string? text) =>

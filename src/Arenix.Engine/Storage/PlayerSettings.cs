@@ -14,10 +14,10 @@ public sealed class PlayerSettings(string? folder, Func<string, string?> environ
     public string? Get(string environmentVariable, string settingsKey) =>
         Trimmed(environment(environmentVariable)) ?? Trimmed(FromFile(settingsKey));
 
-    /// <summary>A key or a token, as <see cref="Get"/> finds it. The log masks it from now on.</summary>
-    public string? GetSecret(string environmentVariable, string settingsKey)
+    /// <summary>A key or a token, as <see cref="Get"/> finds it. The log masks it from now on, if it did not yet.</summary>
+    public string? GetSecret(SecretSetting setting)
     {
-        string? secret = Get(environmentVariable, settingsKey);
+        string? secret = Get(setting.EnvironmentVariable, setting.SettingsKey);
         if (secret is not null)
         {
             Log.Conceal(secret);

@@ -10,7 +10,6 @@ public sealed class ChatGPT_API : IDisposable
 {
     private const string Model = "gpt-4";
     private const string CompletionsPath = "/v1/chat/completions";
-    private const int LargestReplyBytes = 1024 * 1024;
     private const int LongestFailure = 300;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
@@ -21,11 +20,8 @@ public sealed class ChatGPT_API : IDisposable
     public ChatGPT_API(string apiKey, ServiceAddress address)
     {
         _endpoint = address.Resolve(CompletionsPath);
-        _httpClient = new HttpClient(address.CreateHandler())
-        {
-            MaxResponseContentBufferSize = LargestReplyBytes,
-            DefaultRequestHeaders = { Authorization = new AuthenticationHeaderValue("Bearer", apiKey) },
-        };
+        _httpClient = address.CreateClient();
+        _httpClient.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", apiKey);
     }
 
     /// <summary>The reply's body, or none if the request failed, took too long or was answered with too much.</summary>

@@ -8,6 +8,9 @@ public sealed class ChatService
     public const string KeyVariable = "ARENIX_CHAT_API_KEY";
     public const string AddressVariable = "ARENIX_CHAT_URL";
 
+    /// <summary>The player's key to the service.</summary>
+    public static readonly SecretSetting Key = new(KeyVariable, "chatApiKey");
+
     private const string DefaultAddress = "https://api.openai.com";
 
     private readonly string _apiKey;
@@ -19,7 +22,7 @@ public sealed class ChatService
     public static ChatService? Find()
     {
         PlayerSettings settings = Runtime.Current.PlayerSettings;
-        if (settings.GetSecret(KeyVariable, "chatApiKey") is not { } apiKey)
+        if (settings.GetSecret(Key) is not { } apiKey)
         {
             return null;
         }

@@ -1,5 +1,6 @@
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Platform;
+using Arenix.Engine.Storage;
 using Arenix.Testing;
 
 namespace Arenix.Engine.Tests.Diagnostics;
@@ -18,6 +19,10 @@ public sealed class LogTests
     [InlineData("1 k3y\\\"+/é-of-the-log-tests 2", 100, "1 *** 2")]
     [InlineData("1 k3y\\u0022\\u002B/\\u00E9-of-the-log-tests 2", 100, "1 *** 2")]
     [InlineData("1 k3y%22%2B%2F%C3%A9-of-the-log-tests 2", 100, "1 *** 2")]
+    [InlineData("1 k3y\\\"+\\/é-of-the-log-tests 2", 100, "1 *** 2")]
+    [InlineData("1 k3y%22%2b%2f%c3%a9-of-the-log-tests 2", 100, "1 *** 2")]
+    [InlineData("1 k3y\\u0022+\\/\\u00e9-of-the-log-tests 2", 100, "1 *** 2")]
+    [InlineData("1 k3y\\\\\\\"+\\\\\\/\\\\u00e9-of-the-log-tests 2", 100, "1 *** 2")]
     [InlineData("xxxxxxxxxxxxxxxxxxxx k3y\"+/é-of-the-log-tests", 24, "xxxxxxxxxxxxxxxxxxxx ***")]
     public void An_excerpt_is_one_line_of_bounded_length_without_secrets(string text, int longest, string excerpt)
     {
@@ -41,5 +46,37 @@ public sealed class LogTests
         Assert.StartsWith("[Exception] System.InvalidOperationException: thrown with ***", lines[1]);
         Assert.EndsWith("… (10,000 more characters)", lines[2]);
         Assert.DoesNotContain(lines, line => line.Contains("k3y", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_declared_key_is_masked_from_the_start_of_the_run_before_anything_reads_it()
+    {
+        using HeadlessHost host = StartWithKey("the-declared-key");
+
+        Log.Info("early: the-declared-key, the%2ddeclared%2dkey");
+
+        Assert.Equal("[Info] early: ***, ***", Assert.Single(host.Logged, entry => entry.Message.StartsWith("early", StringComparison.Ordinal)).ToString());
+    }
+
+    [Fact]
+    public void A_runs_keys_stay_masked_after_it_ends_but_mask_nothing_in_the_next_run()
+    {
+        StartWithKey("the-first-runs-key").Dispose();
+        Assert.Equal("***", Log.Excerpt("the-first-runs-key", 100));
+
+        using HeadlessHost second = StartWithKey("the-second-runs-key");
+        Log.Info("late: the-first-runs-key, the-second-runs-key");
+
+        Assert.Equal(
+            "[Info] late: the-first-runs-key, ***", Assert.Single(second.Logged, entry => entry.Message.StartsWith("late", StringComparison.Ordinal)).ToString());
+    }
+
+    private static HeadlessHost StartWithKey(string key)
+    {
+        var application = new TestApplication(runtime => runtime.Scenes.Register("Test", _ => { }))
+        {
+            Secrets = [new SecretSetting("KEY", "key")],
+        };
+        return new HeadlessHost(application, new RuntimeSettings { Environment = name => name == "KEY" ? key : null });
     }
 }

@@ -130,10 +130,15 @@ public sealed class ChatTests
         Assert.DoesNotContain(log, line => line.Any(character => char.IsControl(character) && character != '\n'));
     }
 
+    /// <summary>A redirect that would turn the request into a GET without its body is a failure too.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_redirect_is_followed_only_within_the_service(bool isToSameOrigin)
+    [InlineData(307, true)]
+    [InlineData(308, true)]
+    [InlineData(307, false)]
+    [InlineData(301, true)]
+    [InlineData(302, true)]
+    [InlineData(303, true)]
+    public void A_redirect_is_followed_only_within_the_service_and_with_the_body(int status, bool isToSameOrigin)
     {
         using var elsewhere = new FakeChatService(Says("Noted."));
         using var service = new FakeChatService(Question, Says("Noted."));
@@ -141,18 +146,21 @@ public sealed class ChatTests
         service.Server.Respond = request => service.Server.Requests.Count switch
         {
             0 => Question,
-            1 => new LoopbackReply(307) { Location = target },
+            1 => new LoopbackReply(status) { Location = target },
             _ => Says("Noted."),
         };
+        bool isFollowed = isToSameOrigin && status >= 307;
         using TestGame game = AfterMission(service.Settings, chat => (chat.IntelligencePointsChance, chat.IntelligencePointsMin) = (1f, 3));
         WaitForText(game, "Was I good?");
         game.Click("Yes.");
 
         Assert.True(game.Host.WaitForBackground(() => game.Has<MissionRewardsPopup>() || game.UI.Texts.Contains("Noted.")));
-        Assert.Equal(isToSameOrigin, game.UI.Texts.Contains("Noted."));
-        Assert.Equal(isToSameOrigin ? 3 : 0, game.Record.AIBrainData.IntelligencePoints.Value);
+        Assert.Equal(isFollowed, game.UI.Texts.Contains("Noted."));
+        Assert.Equal(isFollowed ? 3 : 0, game.Record.AIBrainData.IntelligencePoints.Value);
         Assert.Empty(elsewhere.Server.Requests);
-        Assert.Equal(isToSameOrigin ? "/v1/chat/moved" : "/v1/chat/completions", service.Server.Requests[^1].Path);
+        Assert.Equal(isFollowed ? "/v1/chat/moved" : "/v1/chat/completions", service.Server.Requests[^1].Path);
+        Assert.All(service.Server.Requests, request => Assert.Equal("POST", request.Method));
+        Assert.Equal(service.Messages[1], service.Messages[^1]);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Text.Json.Nodes;
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Storage;
@@ -27,6 +28,47 @@ public sealed class UploadTests : ModuleInstall
 
         Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 300, 300, 1], clock.Waits);
         Assert.Equal(["n=1", "n=2"], Server.Accepted.Select(request => request.Body));
+    }
+
+    [Theory]
+    [InlineData(301, "/in")]
+    [InlineData(302, "/in")]
+    [InlineData(303, "/in")]
+    [InlineData(307, "/moved")]
+    [InlineData(308, "/moved")]
+    public void A_batch_is_delivered_only_once_a_server_has_received_its_body(int redirect, string deliveredTo)
+    {
+        int posts = 0;
+        Server.Respond = request => request.Path == "/in" && Interlocked.Increment(ref posts) == 1
+            ? new LoopbackReply(redirect) { Location = $"{Server.Address}/moved" }
+            : LoopbackReply.Ok();
+        Uploads uploads = OpenUploads(out Uploader uploader, replies: null);
+
+        uploader.Add(new JsonObject { ["n"] = 1 });
+        WaitFor(() => Server.Accepted.Count > 0);
+        uploads.Close(TimeSpan.Zero);
+
+        LoopbackRequest delivered = Assert.Single(Server.Accepted);
+        Assert.Equal(("POST", deliveredTo, "n=1"), (delivered.Method, delivered.Path, delivered.Body));
+        string failure = $"An upload to Test failed ({(HttpStatusCode)redirect}) and will be tried again.";
+        Assert.Equal(redirect < 307 ? [failure] : [], Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_reply_over_one_megabyte_is_a_failure_and_its_batch_is_sent_again()
+    {
+        int posts = 0;
+        Server.Respond = _ => LoopbackReply.Ok(Interlocked.Increment(ref posts) == 1 ? new string(' ', 16 << 20) : "{}");
+        ConcurrentQueue<int> replies = [];
+        Uploads uploads = OpenUploads(out Uploader uploader, reply => replies.Enqueue(reply.Length));
+
+        uploader.Add(new JsonObject { ["n"] = 1 });
+        WaitFor(() => !replies.IsEmpty);
+        uploads.Close(TimeSpan.Zero);
+
+        Assert.Equal([2], replies);
+        Assert.Equal(["n=1", "n=1"], Server.Accepted.Select(request => request.Body));
+        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith("An upload to Test failed (ConfigurationLimitExceeded)", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -142,6 +184,16 @@ public sealed class UploadTests : ModuleInstall
 
         Assert.Contains("Skipping Amplitude Initialization", Logged(LogLevel.Info));
         Assert.StartsWith("Amplitude stays off", Assert.Single(Logged(LogLevel.Error)));
+    }
+
+    /// <summary>An uploader of forms to the path "in", which retries at once after a failure.</summary>
+    private Uploads OpenUploads(out Uploader uploader, Action<string>? replies)
+    {
+        var uploads = new Uploads(folder: null, new ImpatientClock());
+        Assert.True(ServiceAddress.TryParse(Server.Address, out ServiceAddress? host));
+        Boot();
+        uploader = uploads.Open(new UploadRoute("Test", host, batch => UploadRequest.Form("in", batch[0])) { onAccepted = replies });
+        return uploads;
     }
 
     /// <summary>Notes each wait in seconds, and ends it at once.</summary>

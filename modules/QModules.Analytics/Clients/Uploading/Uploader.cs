@@ -61,7 +61,12 @@ internal sealed class Uploader(UploadRoute route, Outbox outbox, TimeProvider cl
         }
     }
 
-    private HttpClient CreateHttpClient() => new(route.host.CreateHandler()) { Timeout = RequestTimeout };
+    private HttpClient CreateHttpClient()
+    {
+        HttpClient http = route.host.CreateClient();
+        http.Timeout = RequestTimeout;
+        return http;
+    }
 
     private async Task BackOff(CancellationToken cancellation)
     {
