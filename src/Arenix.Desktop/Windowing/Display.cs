@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Arenix.Engine.Diagnostics;
 
 namespace Arenix.Desktop.Windowing;
 
@@ -38,6 +39,25 @@ internal static unsafe class Display
     {
         bool isFullScreen = (Sdl.GetWindowFlags(window) & Sdl.FullScreenDesktop) != 0;
         Sdl.SetWindowFullscreen(window, isFullScreen ? 0 : Sdl.FullScreenDesktop);
+        Log.Info(isFullScreen ? "Full screen is asked to end." : "Full screen is asked for.");
+    }
+
+    /// <summary>
+    /// The size that the window really has. SDL takes a switch to full screen as done once it has asked for it, but
+    /// without a window manager nobody carries the switch out, so on X the server's word is taken instead.
+    /// </summary>
+    public static (int Width, int Height) SizeOf(nint window)
+    {
+        var info = new SdlWindowSystemInfo();
+        Sdl.GetVersion(out info.Version);
+        if (Sdl.GetWindowWMInfo(window, ref info) != 0 && info.Subsystem == SdlWindowSystemInfo.X11
+            && X11.SizeOf(info.X11Display, info.X11Window) is { } size)
+        {
+            return size;
+        }
+
+        Sdl.GetDrawableSize(window, out int width, out int height);
+        return (width, height);
     }
 
     [UnmanagedCallersOnly]

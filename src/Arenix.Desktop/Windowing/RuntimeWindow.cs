@@ -25,6 +25,8 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private DrawListRenderer? _renderer;
     private TimeSpan _frameLength;
     private bool _needsRepaint;
+    private bool _mayHaveResized = true;
+    private (int Width, int Height) _size;
     private int _sceneLoads;
 
     public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
@@ -67,7 +69,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        _runtime.Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        FollowWindowSize();
         ReportPresence();
         while (Display.TryTakeEvent(out SdlEvent next))
         {
@@ -84,6 +86,36 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         _runtime.RunFrame((float)_frameLength.TotalSeconds);
         _needsRepaint = true;
         TrimAfterSceneLoad();
+    }
+
+    /// <summary>
+    /// Lays out and draws at the size that the window has, which is not always the one that MonoGame was told: a switch
+    /// to full screen or a size that was asked for may be refused. So the size is measured after each change of the
+    /// window, and what MonoGame set from what it was told is put right before every frame.
+    /// </summary>
+    private void FollowWindowSize()
+    {
+        if (_mayHaveResized)
+        {
+            _mayHaveResized = false;
+            (int Width, int Height) size = Display.SizeOf(Window.Handle);
+            if (size != _size)
+            {
+                _size = size;
+                Log.Info($"The window is {size.Width} x {size.Height}.");
+            }
+        }
+
+        // The viewport is placed from the bottom of the back buffer, so both must have the window's size.
+        PresentationParameters backBuffer = GraphicsDevice.PresentationParameters;
+        if ((backBuffer.BackBufferWidth, backBuffer.BackBufferHeight) != _size
+            || GraphicsDevice.Viewport.Bounds != new Rectangle(0, 0, _size.Width, _size.Height))
+        {
+            (backBuffer.BackBufferWidth, backBuffer.BackBufferHeight) = _size;
+            GraphicsDevice.Viewport = new Viewport(0, 0, _size.Width, _size.Height);
+        }
+
+        _runtime.Screen.Resize(_size.Width, _size.Height);
     }
 
     /// <summary>
@@ -128,13 +160,14 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         if (next.Type == SdlEventType.Window)
         {
             // A paused window that is uncovered or resized shows its last frame again.
-            _needsRepaint = true;
+            _needsRepaint = _mayHaveResized = true;
             _presence.Apply(next.WindowChange);
             ReportPresence();
         }
         else if (next is { Type: SdlEventType.KeyDown, IsRepeat: 0 } && next.Scancode == _fullScreenKey)
         {
             Display.ToggleFullScreen(Window.Handle);
+            _mayHaveResized = true;
         }
         else
         {

@@ -4,12 +4,16 @@ using Arenix.Engine.Diagnostics;
 namespace Arenix.Engine.Mathematics;
 
 /// <summary>
-/// The values, both ends included, that a component's setting may take. A value outside is brought to the nearer end and
-/// logged, since what reads the setting would otherwise break quietly, as a scale of 0 makes infinite anchors.
+/// The values, both ends included, that a component's setting may take. A value outside, or one that isn't finite, is
+/// brought to the nearer end and logged, since what reads the setting would otherwise break quietly, as a scale of 0 makes
+/// infinite anchors and one of infinity makes them NaN. An end that is infinite stands for the largest finite value.
 /// </summary>
 public readonly record struct SettingRange(float Min, float Max)
 {
     public static SettingRange NotNegative => AtLeast(0f);
+
+    /// <summary>Any value but NaN and the infinities.</summary>
+    public static SettingRange Finite => new(float.MinValue, float.MaxValue);
 
     public static SettingRange AtLeast(float min) => new(min, float.PositiveInfinity);
 
@@ -18,15 +22,44 @@ public readonly record struct SettingRange(float Min, float Max)
     /// <param name="owner">What the setting belongs to, for the log.</param>
     public float Clamp(float value, string setting, object? owner = null)
     {
-        if (value >= Min && value <= Max)
+        float taken = Take(value);
+        if (!taken.Equals(value))
         {
-            return value;
+            Warn(setting, value, taken, owner);
         }
 
-        float taken = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
-        Log.Warning(string.Create(CultureInfo.InvariantCulture, $"{setting} can't be {value}, so it is {taken}."), owner);
+        return taken;
+    }
+
+    /// <summary>Each coordinate on its own, with one warning for both.</summary>
+    /// <inheritdoc cref="Clamp(float, string, object?)"/>
+    public Vector2 Clamp(Vector2 value, string setting, object? owner = null)
+    {
+        var taken = new Vector2(Take(value.X), Take(value.Y));
+        if (!taken.Equals(value))
+        {
+            Warn(setting, value, taken, owner);
+        }
+
         return taken;
     }
 
     public int Clamp(int value, string setting, object? owner = null) => (int)Clamp((float)value, setting, owner);
+
+    private static void Warn<T>(string setting, T value, T taken, object? owner) =>
+        Log.Warning(string.Create(CultureInfo.InvariantCulture, $"{setting} can't be {value}, so it is {taken}."), owner);
+
+    /// <summary>Whether the value is kept as it is.</summary>
+    public bool Contains(float value) => value >= Min && value <= Max && float.IsFinite(value);
+
+    private float Take(float value)
+    {
+        if (Contains(value))
+        {
+            return value;
+        }
+
+        // NaN says nothing of what was meant, so it is taken as nothing, or as near to that as the range goes.
+        return Math.Clamp(float.IsNaN(value) ? 0f : value, MathF.Max(Min, float.MinValue), MathF.Min(Max, float.MaxValue));
+    }
 }

@@ -26,55 +26,48 @@ public sealed class CanvasGroup : Component
         set => Change(ref field, value);
     }
 
-    /// <summary>
-    /// Whether the groups on and above an object let it take input. Each group on an object counts, in the order of its
-    /// components: the first that isn't interactable forbids it, and the first that ignores the groups above allows it.
-    /// </summary>
+    /// <summary>Whether the groups on and above an object let it take input.</summary>
     /// <param name="sceneObject">Where the walk begins.</param>
     /// <param name="heedsDisabledGroups">Whether a group that is switched off counts too.</param>
-    public static bool AllowInteraction(SceneObject? sceneObject, bool heedsDisabledGroups = false)
-    {
-        for (SceneObject? node = sceneObject; node is not null; node = node.Parent)
-        {
-            for (int i = 0; i < node.Components.Count; i++)
-            {
-                if (node.Components[i] is CanvasGroup group && (heedsDisabledGroups || group.IsRunning)
-                    && (!group.IsInteractable || group.IgnoreParentGroups))
-                {
-                    return group.IsInteractable;
-                }
-            }
-        }
+    public static bool AllowInteraction(SceneObject? sceneObject, bool heedsDisabledGroups = false) =>
+        sceneObject is null
+        || Apply(
+            sceneObject,
+            AllowInteraction(sceneObject.Parent, heedsDisabledGroups),
+            unconstrained: true,
+            static (group, isAllowed) => isAllowed && group.IsInteractable,
+            heedsDisabledGroups);
 
-        return true;
-    }
-
-    /// <summary>The alpha under an object, given the alpha above it: each running group on it fades in turn.</summary>
-    internal static float Fade(SceneObject node, float alpha)
-    {
-        for (int i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is CanvasGroup { IsRunning: true } group)
-            {
-                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-            }
-        }
-
-        return alpha;
-    }
+    /// <summary>The alpha under an object, given the alpha above it.</summary>
+    internal static float Fade(SceneObject node, float alpha) =>
+        Apply(node, alpha, unconstrained: 1f, static (group, above) => above * group.Alpha, heedsDisabledGroups: false);
 
     /// <summary>Whether pointers reach what is under an object, given whether they reach it from above.</summary>
-    internal static bool LetPointersThrough(SceneObject node, bool takesPointers)
+    internal static bool LetPointersThrough(SceneObject node, bool takesPointers) =>
+        Apply(node, takesPointers, unconstrained: true, static (group, above) => above && group.BlocksRaycasts, false);
+
+    /// <summary>
+    /// The one walk over the groups of an object, so that fading, pointers and interaction agree on which groups count:
+    /// each in the order of the components, and a group that ignores the groups above starts again from what holds where
+    /// there are none, overriding the groups before it on its own object as well as those above.
+    /// </summary>
+    /// <param name="node">The object whose groups are applied.</param>
+    /// <param name="above">What holds above the object.</param>
+    /// <param name="unconstrained">What holds where there are no groups.</param>
+    /// <param name="apply">What one group makes of what holds above it.</param>
+    /// <param name="heedsDisabledGroups">Whether a group that is switched off counts too.</param>
+    private static T Apply<T>(SceneObject node, T above, T unconstrained, Func<CanvasGroup, T, T> apply, bool heedsDisabledGroups)
     {
+        T current = above;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is CanvasGroup { IsRunning: true } group)
+            if (node.Components[i] is CanvasGroup group && (heedsDisabledGroups || group.IsRunning))
             {
-                takesPointers = group.BlocksRaycasts && (takesPointers || group.IgnoreParentGroups);
+                current = apply(group, group.IgnoreParentGroups ? unconstrained : current);
             }
         }
 
-        return takesPointers;
+        return current;
     }
 
     protected override void OnEnable() => NotifyListeners();

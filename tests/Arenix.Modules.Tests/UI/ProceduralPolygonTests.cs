@@ -1,3 +1,4 @@
+using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.UI;
@@ -72,6 +73,22 @@ public sealed class ProceduralPolygonTests : UIScene
 
         static float Area(Vertex[] corners, Func<Vertex, Vector2> point) =>
             MathF.Abs(Vector2.Cross(point(corners[1]) - point(corners[0]), point(corners[2]) - point(corners[0]))) / 2f;
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    public void Settings_that_are_not_finite_still_give_a_finite_mesh(float given)
+    {
+        _polygon.SetShadowSettings(Shadow with { width = given, offset = given, angle = given, antialiasingWidth = given });
+        _polygon.SetStrokeSettings(StrokeSettings.DefaultValues() with { width = given, antialiasingWidth = given });
+        _polygon.SetBodySettings(BodySettings.DefaultValues() with { antialiasingWidth = given });
+        _polygon.SetVerticesSettings(VerticesSettings.Custom(given, 8));
+        Show(0, _polygon, _spy);
+
+        Assert.All(_spy.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.X) && float.IsFinite(vertex.Position.Y)));
+        Assert.Equal(8, Host.Logged.Count(entry => entry.Level == LogLevel.Warning));
     }
 
     [Fact]

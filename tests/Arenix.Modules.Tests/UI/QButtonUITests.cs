@@ -109,8 +109,8 @@ public sealed class QButtonUITests : UIScene
     [Theory]
     [InlineData(false, "open", "shield", true)]
     [InlineData(true, "open", "closed", false)]
-    [InlineData(false, "shield", "closed", true)]
-    [InlineData(true, "closed", "shield", false)]
+    [InlineData(false, "shield", "closed", false)]
+    [InlineData(true, "closed", "shield", true)]
     public void Each_canvas_group_on_an_object_counts_in_the_order_of_its_components(
         bool isCanvasOpen, string first, string second, bool isInteractable)
     {

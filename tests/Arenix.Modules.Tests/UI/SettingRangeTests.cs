@@ -22,7 +22,17 @@ public sealed class SettingRangeTests : UIScene
     [InlineData("added margin", 5f, 5f)]
     [InlineData("shadow angle", -90f, 270f)]
     [InlineData("shadow angle", 450f, 90f)]
-    public void A_value_below_a_settings_least_takes_the_least_and_is_logged(string setting, float given, float taken)
+    [InlineData("scale", float.PositiveInfinity, float.MaxValue)]
+    [InlineData("scale", float.NegativeInfinity, 0.1f)]
+    [InlineData("long-press time", float.PositiveInfinity, float.MaxValue)]
+    [InlineData("least margin", float.NaN, 0f)]
+    [InlineData("shadow angle", float.PositiveInfinity, 0f)]
+    [InlineData("shadow angle", float.NaN, 0f)]
+    [InlineData("shadow width", float.NegativeInfinity, -1_000_000f)]
+    [InlineData("shadow width", 1e30f, 1_000_000f)]
+    [InlineData("shadow width", -5f, -5f)]
+    public void A_value_outside_a_settings_range_or_not_finite_takes_the_nearest_end_and_is_logged(
+        string setting, float given, float taken)
     {
         float actual = setting switch
         {
@@ -31,12 +41,14 @@ public sealed class SettingRangeTests : UIScene
             "long-press time" => new QButton(longPressTime: given).longPressTime,
             "least margin" => new SafeAreaEdge(minMargin: given).minMargin,
             "shadow angle" => (ShadowSettings.WithoutShadow() with { angle = given }).angle,
+            "shadow width" => ShadowSettings.Custom(given, 0f, 0f, default, default).width,
             _ => (new SafeAreaEdge() with { addMargin = given }).addMargin,
         };
 
-        // An angle outside the turn names a direction within it, so nothing is lost and nothing is logged.
+        // A finite angle outside the turn names a direction within it, so nothing is lost and nothing is logged.
+        bool isLogged = !given.Equals(taken) && (setting != "shadow angle" || !float.IsFinite(given));
         int warnings = Host.Logged.Count(entry => entry.Level == LogLevel.Warning);
-        Assert.Equal((taken, given.Equals(taken) || setting == "shadow angle" ? 0 : 1), (actual, warnings));
+        Assert.Equal((taken, isLogged ? 1 : 0), (actual, warnings));
     }
 
     private float Scale(float given)

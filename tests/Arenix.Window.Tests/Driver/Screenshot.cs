@@ -2,18 +2,18 @@ using System.Buffers.Binary;
 
 namespace Arenix.Window.Tests.Driver;
 
-/// <summary>The pixels of a display, read from the XWD file that Xvfb keeps its screen in.</summary>
-internal sealed class Screenshot(byte[] xwd)
+/// <summary>The pixels of a display, read from the XWD file that Xvfb keeps its screen in, and counted from a corner.</summary>
+internal sealed class Screenshot(byte[] xwd, (int X, int Y) corner)
 {
     private const int ColourMapEntrySize = 12;
 
-    public int Width => Header(4);
+    public int Width => Header(4) - corner.X;
 
-    public int Height => Header(5);
+    public int Height => Header(5) - corner.Y;
 
-    /// <summary>The colour as 0xRRGGBB, counted from the top left.</summary>
-    public int this[int x, int y] =>
-        BinaryPrimitives.ReadInt32LittleEndian(xwd.AsSpan(FirstPixel + (y * BytesPerLine) + (4 * x))) & 0xFFFFFF;
+    /// <summary>The colour as 0xRRGGBB, counted from the corner.</summary>
+    public int this[int x, int y] => BinaryPrimitives.ReadInt32LittleEndian(
+        xwd.AsSpan(FirstPixel + ((corner.Y + y) * BytesPerLine) + (4 * (corner.X + x)))) & 0xFFFFFF;
 
     public int ColourCount => Area(0, 0, Width, Height).Distinct().Count();
 

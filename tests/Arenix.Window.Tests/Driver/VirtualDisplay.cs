@@ -31,7 +31,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public nint RootWindow => Native.XDefaultRootWindow(_connection);
 
-    public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")));
+    /// <param name="corner">The point of the screen that the picture counts from.</param>
+    public Screenshot Capture((int X, int Y) corner) =>
+        new(File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")), corner);
 
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Xdotool(params object[] arguments)

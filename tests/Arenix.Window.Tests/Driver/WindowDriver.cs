@@ -1,14 +1,18 @@
 namespace Arenix.Window.Tests.Driver;
 
-/// <summary>A player at a program's real window, which fills a display of its own. Pixels count from the top left.</summary>
+/// <summary>
+/// A player at a program's real window, on a display of its own that it fills unless told otherwise. Pixels count from the
+/// window's top left corner.
+/// </summary>
 internal sealed class WindowDriver : IDisposable
 {
     private readonly VirtualDisplay _display;
     private nint _window;
+    private (int X, int Y) _corner;
 
-    private WindowDriver(string assembly, string size, (string, string)[] variables, string[] arguments)
+    private WindowDriver(string assembly, string size, string desktop, (string, string)[] variables, string[] arguments)
     {
-        _display = new VirtualDisplay(size);
+        _display = new VirtualDisplay(desktop);
         Program = new RunningProgram(assembly, _display.Name, variables, ["--size", size, .. arguments]);
     }
 
@@ -21,13 +25,19 @@ internal sealed class WindowDriver : IDisposable
         Open(assembly, size, [], arguments);
 
     /// <summary>With more environment variables.</summary>
-    public static WindowDriver Open(string assembly, string size, (string Name, string Value)[] variables, string[] arguments)
+    public static WindowDriver Open(string assembly, string size, (string Name, string Value)[] variables, string[] arguments) =>
+        Open(assembly, size, size, variables, arguments);
+
+    /// <summary>On a display of another size than the window's.</summary>
+    public static WindowDriver Open(
+        string assembly, string size, string desktop, (string Name, string Value)[] variables, string[] arguments)
     {
-        var driver = new WindowDriver(assembly, size, variables, arguments);
+        var driver = new WindowDriver(assembly, size, desktop, variables, arguments);
         try
         {
             driver.Program.WaitForLog("First frame");
             driver._window = nint.Parse(driver._display.Xdotool("search", "--onlyvisible", "--name", "."));
+            driver._corner = driver.Corner();
             driver.GiveFocus();
             return driver;
         }
@@ -65,7 +75,7 @@ internal sealed class WindowDriver : IDisposable
     public Screenshot WaitForPicture(Func<Screenshot, bool> condition, string what)
     {
         Screenshot picture = null!;
-        Program.WaitUntil(() => condition(picture = _display.Capture()), what);
+        Program.WaitUntil(() => condition(picture = _display.Capture(_corner)), what);
         return picture;
     }
 
@@ -74,6 +84,16 @@ internal sealed class WindowDriver : IDisposable
     {
         _display.AskToClose(_window);
         return Program.WaitForExit().ExitCode;
+    }
+
+    /// <summary>Where the window was placed; without a window manager nothing moves it after that.</summary>
+    private (int X, int Y) Corner()
+    {
+        Dictionary<string, int> geometry = _display.Xdotool("getwindowgeometry", "--shell", _window)
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (geometry["X"], geometry["Y"]);
     }
 
     public void Dispose()

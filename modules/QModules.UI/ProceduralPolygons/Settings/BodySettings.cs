@@ -14,7 +14,11 @@ public record struct BodySettings
 
     public Color color { readonly get => m_color; set => m_color = value; }
 
-    public float antialiasingWidth { readonly get => m_antialiasing.width; set => m_antialiasing.width = value; }
+    public float antialiasingWidth
+    {
+        readonly get => m_antialiasing.width;
+        set => m_antialiasing.width = Lengths.Clamp(value, nameof(BodySettings), nameof(antialiasingWidth));
+    }
 
     public OutlinePosition antialiasingPosition
     {

@@ -7,6 +7,8 @@ namespace QModules.ProceduralPolygons;
 /// <summary>The drop shadow under a polygon.</summary>
 public record struct ShadowSettings
 {
+    private static readonly SettingRange OneTurn = new(0f, 360f);
+
     private bool m_hasShadow;
     private float m_width;
     private float m_offset;
@@ -17,10 +19,10 @@ public record struct ShadowSettings
     public bool hasShadow { readonly get => m_hasShadow; set => m_hasShadow = value; }
 
     /// <summary>How far the shadow's outline lies outside the polygon's.</summary>
-    public float width { readonly get => m_width; set => m_width = value; }
+    public float width { readonly get => m_width; set => m_width = Bounded(value, nameof(width)); }
 
     /// <summary>How far the shadow is moved.</summary>
-    public float offset { readonly get => m_offset; set => m_offset = value; }
+    public float offset { readonly get => m_offset; set => m_offset = Bounded(value, nameof(offset)); }
 
     /// <summary>
     /// The direction of the move in degrees, from 0 to 360: 0 is right, 90 up. Any other angle is taken as the same
@@ -30,7 +32,11 @@ public record struct ShadowSettings
 
     public Color color { readonly get => m_color; set => m_color = value; }
 
-    public float antialiasingWidth { readonly get => m_antialiasing.width; set => m_antialiasing.width = value; }
+    public float antialiasingWidth
+    {
+        readonly get => m_antialiasing.width;
+        set => m_antialiasing.width = Bounded(value, nameof(antialiasingWidth));
+    }
 
     public OutlinePosition antialiasingPosition
     {
@@ -49,8 +55,8 @@ public record struct ShadowSettings
     public static ShadowSettings Custom(float width, float offset, float angle, Color color, LineWidth antialiasing) => new()
     {
         m_hasShadow = true,
-        m_width = width,
-        m_offset = offset,
+        m_width = Bounded(width, nameof(width)),
+        m_offset = Bounded(offset, nameof(offset)),
         m_angle = InOneTurn(angle),
         m_color = color,
         m_antialiasing = antialiasing,
@@ -72,5 +78,17 @@ public record struct ShadowSettings
 
     public override readonly string ToString() => m_hasShadow ? $"Shadow {m_width} moved {m_offset} {m_color}" : "No shadow";
 
-    private static float InOneTurn(float degrees) => Scalar.Repeat(degrees, 360f);
+    private static float Bounded(float value, string setting) =>
+        Lengths.Clamp(value, nameof(ShadowSettings), setting);
+
+    /// <summary>An angle that isn't finite names no direction, and is taken as the nearest end of a turn.</summary>
+    private static float InOneTurn(float degrees)
+    {
+        float finite = float.IsFinite(degrees) ? degrees : OneTurn.Clamp(degrees, $"{nameof(ShadowSettings)}.{nameof(angle)}");
+
+        // The remainder is exact, where taking off whole turns would lose a large angle's direction.
+        float turned = finite % 360f;
+        turned = turned < 0f ? turned + 360f : turned;
+        return turned < 360f ? turned : 0f;
+    }
 }

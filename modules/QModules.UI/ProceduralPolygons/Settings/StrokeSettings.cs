@@ -14,13 +14,17 @@ public record struct StrokeSettings
 
     public bool hasStroke { readonly get => m_hasStroke; set => m_hasStroke = value; }
 
-    public float width { readonly get => m_stroke.width; set => m_stroke.width = value; }
+    public float width { readonly get => m_stroke.width; set => m_stroke.width = Bounded(value, nameof(width)); }
 
     public OutlinePosition position { readonly get => m_stroke.position; set => m_stroke.position = value; }
 
     public Color color { readonly get => m_color; set => m_color = value; }
 
-    public float antialiasingWidth { readonly get => m_antialiasing.width; set => m_antialiasing.width = value; }
+    public float antialiasingWidth
+    {
+        readonly get => m_antialiasing.width;
+        set => m_antialiasing.width = Bounded(value, nameof(antialiasingWidth));
+    }
 
     public OutlinePosition antialiasingPosition
     {
@@ -32,9 +36,17 @@ public record struct StrokeSettings
 
     public bool tiling { readonly get => m_tiling.hasTiling; set => m_tiling.hasTiling = value; }
 
-    public Vector2 tilingScale { readonly get => m_tiling.scale; set => m_tiling.scale = value; }
+    public Vector2 tilingScale
+    {
+        readonly get => m_tiling.scale;
+        set => m_tiling.scale = Lengths.Clamp(value, nameof(StrokeSettings), nameof(tilingScale));
+    }
 
-    public Vector2 tilingOffset { readonly get => m_tiling.offset; set => m_tiling.offset = value; }
+    public Vector2 tilingOffset
+    {
+        readonly get => m_tiling.offset;
+        set => m_tiling.offset = Lengths.Clamp(value, nameof(StrokeSettings), nameof(tilingOffset));
+    }
 
     public bool tilingRotate { readonly get => m_tiling.rotated; set => m_tiling.rotated = value; }
 
@@ -69,4 +81,7 @@ public record struct StrokeSettings
         ^ m_tiling.GetHashCode();
 
     public override readonly string ToString() => m_hasStroke ? $"Stroke {width} {position} {m_color}" : "No stroke";
+
+    private static float Bounded(float value, string setting) =>
+        Lengths.Clamp(value, nameof(StrokeSettings), setting);
 }

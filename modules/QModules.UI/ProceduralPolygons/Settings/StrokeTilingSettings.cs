@@ -12,9 +12,9 @@ public record struct StrokeTilingSettings
 
     public bool hasTiling { readonly get => m_hasTiling; set => m_hasTiling = value; }
 
-    public Vector2 scale { readonly get => m_scale; set => m_scale = value; }
+    public Vector2 scale { readonly get => m_scale; set => m_scale = Bounded(value, nameof(scale)); }
 
-    public Vector2 offset { readonly get => m_offset; set => m_offset = value; }
+    public Vector2 offset { readonly get => m_offset; set => m_offset = Bounded(value, nameof(offset)); }
 
     public bool rotated { readonly get => m_rotated; set => m_rotated = value; }
 
@@ -23,7 +23,13 @@ public record struct StrokeTilingSettings
     public static StrokeTilingSettings DefaultValues() => WithoutTiling();
 
     public static StrokeTilingSettings Custom(Vector2 scale, Vector2 offset, bool rotated) =>
-        new() { m_hasTiling = true, m_scale = scale, m_offset = offset, m_rotated = rotated };
+        new()
+        {
+            m_hasTiling = true,
+            m_scale = Bounded(scale, nameof(scale)),
+            m_offset = Bounded(offset, nameof(offset)),
+            m_rotated = rotated,
+        };
 
     public readonly bool Equals(StrokeTilingSettings other) =>
         m_hasTiling == other.m_hasTiling && Near(m_scale, other.m_scale) && Near(m_offset, other.m_offset)
@@ -31,4 +37,7 @@ public record struct StrokeTilingSettings
 
     public override readonly int GetHashCode() =>
         m_hasTiling.GetHashCode() ^ Hash(m_scale) ^ Hash(m_offset) ^ m_rotated.GetHashCode();
+
+    private static Vector2 Bounded(Vector2 value, string setting) =>
+        Lengths.Clamp(value, nameof(StrokeTilingSettings), setting);
 }

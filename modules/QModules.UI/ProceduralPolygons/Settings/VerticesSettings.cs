@@ -7,7 +7,11 @@ public record struct VerticesSettings
     private int m_maxVerticesInRound;
 
     /// <summary>The wanted distance between the points of a rounding.</summary>
-    public float unitsPerVertexInRounds { readonly get => m_unitsPerVertexInRounds; set => m_unitsPerVertexInRounds = value; }
+    public float unitsPerVertexInRounds
+    {
+        readonly get => m_unitsPerVertexInRounds;
+        set => m_unitsPerVertexInRounds = Bounded(value);
+    }
 
     /// <summary>The most segments that a rounding gets.</summary>
     public int maxVerticesInRound { readonly get => m_maxVerticesInRound; set => m_maxVerticesInRound = value; }
@@ -15,7 +19,7 @@ public record struct VerticesSettings
     public static VerticesSettings DefaultValues() => Custom(10f, 32);
 
     public static VerticesSettings Custom(float unitsPerVertexInRounds, int maxVerticesInRound) =>
-        new() { m_unitsPerVertexInRounds = unitsPerVertexInRounds, m_maxVerticesInRound = maxVerticesInRound };
+        new() { m_unitsPerVertexInRounds = Bounded(unitsPerVertexInRounds), m_maxVerticesInRound = maxVerticesInRound };
 
     public void Validate()
     {
@@ -27,4 +31,7 @@ public record struct VerticesSettings
         m_unitsPerVertexInRounds == other.m_unitsPerVertexInRounds && m_maxVerticesInRound == other.m_maxVerticesInRound;
 
     public override readonly int GetHashCode() => m_unitsPerVertexInRounds.GetHashCode() ^ m_maxVerticesInRound;
+
+    private static float Bounded(float value) =>
+        Lengths.Clamp(value, nameof(VerticesSettings), nameof(unitsPerVertexInRounds));
 }
