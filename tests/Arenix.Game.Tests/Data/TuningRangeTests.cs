@@ -81,6 +81,7 @@ public sealed class TuningRangeTests : IDisposable
 
     private HeadlessHost Start() =>
         new(new ArenixApplication(), new RuntimeSettings { AssetFolder = _folder.PathOf("assets") });
+
     [Fact]
     public void Every_number_that_a_tuning_file_can_give_has_a_range()
     {
