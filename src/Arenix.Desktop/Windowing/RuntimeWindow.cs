@@ -26,6 +26,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private TimeSpan _frameLength;
     private bool _needsRepaint;
     private int _sceneLoads;
+    private string? _sceneName;
 
     public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
     {
@@ -87,15 +88,17 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// A new scene has freed much of what the last one held, and starts behind a loading screen: the time to hand the
-    /// freed memory back, so that the process stays the size of what the screen in use needs.
+    /// A new scene has freed much of what the last one held, and starts behind a loading screen: the time to read ahead
+    /// the pages it will draw and hand the freed memory back, so that the process stays the size of what the screen in
+    /// use needs.
     /// </summary>
     private void TrimAfterSceneLoad()
     {
         if (_runtime.Scenes.LoadCount != _sceneLoads)
         {
             _sceneLoads = _runtime.Scenes.LoadCount;
-            _renderer?.ReleaseUndrawnPages();
+            _renderer?.FollowScene(_sceneName, _runtime.Scenes.ActiveName);
+            _sceneName = _runtime.Scenes.ActiveName;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreedMemory();
         }
