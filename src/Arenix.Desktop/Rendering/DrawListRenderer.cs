@@ -50,8 +50,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <inheritdoc cref="TextureCache.ReleaseUndrawnPages"/>
-    public void ReleaseUndrawnPages() => _textures.ReleaseUndrawnPages();
+    /// <inheritdoc cref="TextureCache.FollowScene"/>
+    public void FollowScene(string? left, string? entered) => _textures.FollowScene(left, entered);
 
     public void Dispose()
     {

@@ -7,8 +7,8 @@ namespace Arenix.Desktop.Rendering;
 
 /// <summary>
 /// The graphics card's copies of the engine's textures, each made when it is first drawn. A page read from a file is
-/// let go once a whole scene has passed without drawing it, so that what the card holds follows the screens in use,
-/// not every screen of the session.
+/// kept while the scene in use drew it when it last ran, so that what the card holds follows the screens in use, not
+/// every screen of the session.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -17,22 +17,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Texture, Texture2D> _copies = [];
     private readonly HashSet<Texture> _drawnInScene = [];
 
+    // By scene name: the file pages that its last run drew, which is what it can be expected to draw when it comes again.
+    private readonly Dictionary<string, HashSet<FileTexture>> _drawnByScene = [];
+
     // Pages pass through here a strip at a time, so that none is ever in memory twice.
     private readonly byte[] _strip = new byte[1 << 20];
 
     public Texture2D Get(Texture texture)
     {
-        if (!_copies.TryGetValue(texture, out Texture2D? copy))
-        {
-            copy = new Texture2D(device, texture.Width, texture.Height, mipmap: texture is FileTexture, SurfaceFormat.Color);
-            _copies.Add(texture, copy);
-            Count(texture, copy, +1);
-            if (texture is FileTexture page)
-            {
-                UploadFile(page, copy);
-            }
-        }
-
+        Texture2D copy = Copy(texture);
         if (texture is MemoryTexture { ChangedRows: { } rows } painted)
         {
             UploadRows(painted, rows, copy);
@@ -43,18 +36,33 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Called as a scene ends: lets go of the file pages that it never drew, which are read again if a later scene
-    /// draws them. Pages that the engine paints keep their copies, as only their changes are ever sent.
+    /// Called as a scene starts, behind the loading screen. The file pages that this scene drew the last time it ran
+    /// are kept, or read ahead, so that none of its popups reads one in the middle of a frame; the rest are let go,
+    /// and read again if a later scene draws them. A scene that has not run before keeps what the one before drew.
+    /// Pages that the engine paints keep their copies, as only their changes are ever sent.
     /// </summary>
-    public void ReleaseUndrawnPages()
+    public void FollowScene(string? left, string? entered)
     {
+        HashSet<FileTexture> drawn = [.. _drawnInScene.OfType<FileTexture>()];
+        if (left is not null)
+        {
+            _drawnByScene[left] = drawn;
+        }
+
+        HashSet<FileTexture> wanted = entered is not null && _drawnByScene.TryGetValue(entered, out var last) ? last : drawn;
+
         // A dictionary may lose entries while it is walked.
         foreach ((Texture texture, Texture2D copy) in _copies)
         {
-            if (texture is FileTexture && !_drawnInScene.Contains(texture))
+            if (texture is FileTexture page && !wanted.Contains(page))
             {
                 Release(texture, copy);
             }
+        }
+
+        foreach (FileTexture page in wanted)
+        {
+            _ = Copy(page);
         }
 
         _drawnInScene.Clear();
@@ -68,6 +76,22 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
 
         _drawnInScene.Clear();
+    }
+
+    private Texture2D Copy(Texture texture)
+    {
+        if (!_copies.TryGetValue(texture, out Texture2D? copy))
+        {
+            copy = new Texture2D(device, texture.Width, texture.Height, mipmap: texture is FileTexture, SurfaceFormat.Color);
+            _copies.Add(texture, copy);
+            Count(texture, copy, +1);
+            if (texture is FileTexture page)
+            {
+                UploadFile(page, copy);
+            }
+        }
+
+        return copy;
     }
 
     private void Release(Texture texture, Texture2D copy)

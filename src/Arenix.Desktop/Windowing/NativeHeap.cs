@@ -6,10 +6,18 @@ namespace Arenix.Desktop.Windowing;
 /// The C library's allocator, which keeps what the graphics driver frees for its next allocations. A new scene frees
 /// much at once, and what it keeps of that would otherwise stay resident for the rest of the session.
 /// </summary>
-internal static partial class NativeHeap
+/// <remarks>
+/// The two calls are glibc's own: another C library, such as musl, has neither, and its allocator gives large blocks
+/// back by itself. So each is looked up in the library that the process already has, and skipped where it is missing,
+/// rather than bound at the first call, which would throw there.
+/// </remarks>
+internal static unsafe class NativeHeap
 {
     private const int MmapThresholdOption = -3;
     private const int LargeBlockBytes = 1 << 20;
+
+    private static readonly nint MallocOption = Export("mallopt");
+    private static readonly nint MallocTrim = Export("malloc_trim");
 
     /// <summary>
     /// Gives each block of a megabyte or more pages of its own, which go back to the system as soon as it is freed.
@@ -18,23 +26,24 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
-        if (OperatingSystem.IsLinux())
+        if (MallocOption != 0)
         {
-            _ = MallocOption(MmapThresholdOption, LargeBlockBytes);
+            _ = ((delegate* unmanaged<int, int, int>)MallocOption)(MmapThresholdOption, LargeBlockBytes);
         }
     }
 
     public static void ReturnFreedMemory()
     {
-        if (OperatingSystem.IsLinux())
+        if (MallocTrim != 0)
         {
-            _ = MallocTrim(0);
+            _ = ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int MallocOption(int option, int value);
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int MallocTrim(nuint keep);
+    /// <summary>The address of a C library function, or 0 where the system or its C library has none.</summary>
+    private static nint Export(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, name, out nint address)
+            ? address
+            : 0;
 }

@@ -28,6 +28,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private bool _mayHaveResized = true;
     private (int Width, int Height) _size;
     private int _sceneLoads;
+    private string? _sceneName;
 
     public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
     {
@@ -119,15 +120,17 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// A new scene has freed much of what the last one held, and starts behind a loading screen: the time to hand the
-    /// freed memory back, so that the process stays the size of what the screen in use needs.
+    /// A new scene has freed much of what the last one held, and starts behind a loading screen: the time to read ahead
+    /// the pages it will draw and hand the freed memory back, so that the process stays the size of what the screen in
+    /// use needs.
     /// </summary>
     private void TrimAfterSceneLoad()
     {
         if (_runtime.Scenes.LoadCount != _sceneLoads)
         {
             _sceneLoads = _runtime.Scenes.LoadCount;
-            _renderer?.ReleaseUndrawnPages();
+            _renderer?.FollowScene(_sceneName, _runtime.Scenes.ActiveName);
+            _sceneName = _runtime.Scenes.ActiveName;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreedMemory();
         }

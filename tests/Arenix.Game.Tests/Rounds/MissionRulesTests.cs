@@ -133,4 +133,22 @@ public sealed class MissionRulesTests
         battle.Host.RunFrame();
         Assert.Equal(points + Analyzed + kills, battle.Game.Record.AIBrainData.IntelligencePoints.Value);
     }
+
+    [Fact]
+    public void The_missions_reward_tells_how_its_points_came_about()
+    {
+        // The three kills that win: one with no killer pays nothing, one by the player 1, one by the robot 2; and the
+        // analysis 5. The mission's factor makes the 8 pending points 12.
+        using var battle = new StagedBattle(BattleMode.Mission, record => record.AIBrainData.AnalyzePoints = 5);
+        battle.Game.Tuning.MissionsConfig.GetMission(1).MissionIntelligencePointsCoefficient = 1.5f;
+        battle.Kill(battle.NextEnemy());
+        battle.Kill(battle.NextEnemy(), by: battle.Player);
+        battle.Kill(battle.NextEnemy(), by: battle.Robot);
+
+        battle.Game.RunUntil(battle.Game.Has<MissionRewardsPopup>);
+        battle.Host.RunSeconds(1f);
+
+        Assert.Contains("Kills by you 1 x1, by the robot 1 x2, Analyze +5; mission x1.5", battle.Texts);
+        Assert.Contains("12", battle.Texts);
+    }
 }

@@ -12,14 +12,16 @@ public static class RewardPopups
 {
     private const float OutcomeHeight = 176f;
     private const float LinePitch = 72f;
+    private const float NoteHeight = 32f;
 
     public static SceneObject Mission()
     {
-        PopupFrame frame = NewFrame(PopupName.MissionRewards, "Mission rewards", lines: 3);
+        PopupFrame frame = NewFrame(PopupName.MissionRewards, "Mission rewards", lines: 3, notes: 1);
         return Finish(frame, new MissionRewardsPopup(
             AddBountyLine(frame, 0),
             AddLine(frame, 1, "icons/missions", "Victory bonus", Palette.Money),
-            AddPointsLine(frame, 2)));
+            AddPointsLine(frame, 2),
+            AddNote(frame, 3)));
     }
 
     public static SceneObject FakePvP()
@@ -35,8 +37,13 @@ public static class RewardPopups
         return Finish(frame, new DuelRewardsPopup(AddBountyLine(frame, 0), AddPointsLine(frame, 1)));
     }
 
-    private static PopupFrame NewFrame(string name, string title, int lines) =>
-        new(name, title, "icons/star", 560f, 200f + OutcomeHeight + (lines * LinePitch), Tone.Main);
+    private static PopupFrame NewFrame(string name, string title, int lines, int notes = 0) =>
+        new(name, title, "icons/star", 560f, 200f + OutcomeHeight + (lines * LinePitch) + (notes * NoteHeight), Tone.Main);
+
+    // A small line under the one before it, which tells how that line's figure came about.
+    private static Label AddNote(PopupFrame frame, int index) =>
+        frame.Body.AddRect("Note").AnchorTop(NoteHeight, new Insets(Top: OutcomeHeight + (index * LinePitch)))
+            .AsText(string.Empty, TextStyle.Body with { Size = 17f }, color: Palette.Quiet);
 
     private static Label AddBountyLine(PopupFrame frame, int index) =>
         AddLine(frame, index, "icons/skull", "Bounty", Palette.Money);
