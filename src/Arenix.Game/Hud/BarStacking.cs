@@ -94,7 +94,7 @@ public sealed class BarStacking : Component
         {
             if (IsShown(child))
             {
-                Rect part = child.Rect.WorldBounds;
+                Rect part = Drawn(child);
                 bounds = new Rect(Vector2.Min(bounds.Min, part.Min), Vector2.Max(bounds.Max, part.Max));
             }
         }
@@ -102,6 +102,22 @@ public sealed class BarStacking : Component
         // Laid out at the end of the last frame, so only the shape is taken from the layout; the canvas gives the place.
         Vector2 rest = bars.SceneObject.Parent!.Transform.Position - bars.WorldBounds.Center;
         return new Rect(bounds.Min + rest, bounds.Max + rest);
+    }
+
+    /// <summary>
+    /// A name's box is as wide as the longest name may be, but only its text takes room: a short one such as "You" left
+    /// the units beside it lifted high over their heads.
+    /// </summary>
+    private static Rect Drawn(SceneObject part)
+    {
+        Rect box = part.Rect.WorldBounds;
+        if (part.Find<Graphic>() is not Label label)
+        {
+            return box;
+        }
+
+        float halfWidth = MathF.Min(label.PreferredWidth * part.Transform.WorldScale.X, box.Size.X) / 2f;
+        return new Rect(new Vector2(box.Center.X - halfWidth, box.Min.Y), new Vector2(box.Center.X + halfWidth, box.Max.Y));
     }
 
     private static bool IsShown(SceneObject part) => part.IsActive && part.Find<Graphic>() switch

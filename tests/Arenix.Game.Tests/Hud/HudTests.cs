@@ -186,6 +186,36 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_unit_beside_the_player_keeps_its_bars_over_its_own_head()
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch);
+        StagedBattle.Pin(battle.Player, new Vector2(0f, 4f));
+        StagedBattle.Pin(battle.Robot, new Vector2(3.6f, 4f));
+
+        battle.Host.RunSeconds(1f);
+
+        // Clear of the player's bars, though within the box that the name "You" could fill.
+        Assert.Equal(0f, BarsOf(battle.Robot).AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Mission)]
+    [InlineData(BattleMode.FriendlyMatch)]
+    [InlineData(BattleMode.FakePvP)]
+    public void Only_the_players_living_unit_stands_in_a_ring_in_every_mode(BattleMode mode)
+    {
+        using var battle = new StagedBattle(mode);
+        battle.Host.RunSeconds(0.5f);
+        UnitBehaviour[] units = [.. battle.Game.Scenes.FindAll<UnitBehaviour>().Where(unit => unit.PlayerBehaviour is not null)];
+
+        Assert.True(units.Length >= 2, "The player's unit stands alone.");
+        Assert.All(units, unit => Assert.Equal(unit.IsPlayer, FootRing(unit).Enabled && FootRing(unit).SceneObject.IsActiveInHierarchy));
+        battle.Kill(battle.Player);
+        battle.Host.RunFrame();
+        Assert.False(FootRing(battle.Player.UnitBehaviour).Enabled);
+    }
+
+    [Fact]
     public void The_screens_edges_redden_while_the_player_is_badly_hurt_and_alive()
     {
         using var battle = new StagedBattle(BattleMode.Mission);
@@ -303,6 +333,12 @@ public sealed class HudTests
         float scale = label.Transform.WorldScale.X;
         return Rect.FromCenter(label.Transform.Position, new Vector2(label.PreferredWidth, label.FontSize) * scale);
     }
+
+    private static RectTransform BarsOf(PlayerBehaviour unit) =>
+        unit.SceneObject.GetInChildren<HudHp>().SceneObject.FindAllInChildren<Slider>().First().SceneObject.Rect;
+
+    private static SpriteRenderer FootRing(UnitBehaviour unit) => unit.SceneObject
+        .FindAllInChildren<SpriteRenderer>(includeInactive: true).Single(ring => ring.SceneObject.Name == "Foot ring");
 
     private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
 
