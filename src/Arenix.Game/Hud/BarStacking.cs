@@ -1,3 +1,4 @@
+using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Units;
 
@@ -5,7 +6,8 @@ namespace Arenix.Game.Hud;
 
 /// <summary>
 /// Lifts the bars of units that stand close, so that each unit's bars stay apart from the others' rather than run into one
-/// strip. The player's stay where they are, and the rest go up, the lowest first, to the first place that is free.
+/// strip. The player's stay where they are, unless that would run them into a HUD panel over them, and the rest go up, the
+/// lowest first, to the first place that is free.
 /// </summary>
 public sealed class BarStacking : Component
 {
@@ -15,12 +17,21 @@ public sealed class BarStacking : Component
     private readonly List<(RectTransform Bars, UnitBehaviour Unit)> _stacks = [];
     private readonly List<(int Index, Rect Bounds)> _order = [];
     private readonly List<Rect> _placed = [];
+    private readonly List<RectTransform> _panels = [];
     private readonly Comparison<(int Index, Rect Bounds)> _byRank;
 
     public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
 
     /// <summary>Takes a unit's bars: a rectangle whose direct children are the rest of what hovers over it.</summary>
     public void Add(RectTransform bars, UnitBehaviour unit) => _stacks.Add((bars, unit));
+
+    protected override void OnStart()
+    {
+        foreach (SeeThrough panel in Scenes.FindAll<SeeThrough>(includeInactive: true))
+        {
+            _panels.Add(panel.SceneObject.Rect);
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -38,15 +49,14 @@ public sealed class BarStacking : Component
         _placed.Clear();
         foreach ((int index, Rect bounds) in _order)
         {
-            Place(_stacks[index].Bars, bounds);
+            Place(_stacks[index].Bars, bounds, _stacks[index].Unit.IsPlayer ? BelowThePanels(bounds) : 0f);
         }
     }
 
     private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
 
-    private void Place(RectTransform bars, Rect bounds)
+    private void Place(RectTransform bars, Rect bounds, float lift)
     {
-        float lift = 0f;
         for (int pass = 0; pass <= _placed.Count; pass++)
         {
             var lifted = new Rect(bounds.Min + new Vector2(0f, lift), bounds.Max + new Vector2(0f, lift));
@@ -64,6 +74,32 @@ public sealed class BarStacking : Component
         float goal = lift / scale;
         float shift = Scalar.MoveTowards(bars.AnchoredPosition.Y, goal, ShiftPerSecond / scale * Time.UnscaledDelta);
         bars.AnchoredPosition = bars.AnchoredPosition with { Y = shift };
+    }
+
+    /// <summary>
+    /// How far to lower bars, in world units, so that they stay under the HUD's panels over them: near the top of the view
+    /// the name ran into the clock and the level bar.
+    /// </summary>
+    private float BelowThePanels(Rect bounds)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return 0f;
+        }
+
+        Rect seen = new(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        float drop = 0f;
+        foreach (RectTransform panel in _panels)
+        {
+            Rect hud = panel.WorldBounds;
+            bool over = hud.Min.X < seen.Max.X && hud.Max.X > seen.Min.X && hud.Max.Y > seen.Max.Y;
+            if (panel.SceneObject.IsActiveInHierarchy && over)
+            {
+                drop = MathF.Max(drop, seen.Max.Y - hud.Min.Y);
+            }
+        }
+
+        return -drop / camera.PixelsPerUnit;
     }
 
     private int BlockerOf(Rect place)

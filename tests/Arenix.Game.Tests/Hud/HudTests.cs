@@ -1,3 +1,4 @@
+using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Mathematics;
@@ -170,7 +171,8 @@ public sealed class HudTests
         PlayerBehaviour[] units = [battle.Player, .. battle.Units.Enemies];
         for (int i = 0; i < units.Length; i++)
         {
-            StagedBattle.Pin(units[i], new Vector2(0.3f * i, 4f));
+            // Low enough that the player's name keeps clear of the clock and the level bar.
+            StagedBattle.Pin(units[i], new Vector2(0.3f * i, 0f));
         }
 
         battle.Host.RunSeconds(1f);
@@ -196,6 +198,23 @@ public sealed class HudTests
 
         // Clear of the player's bars, though within the box that the name "You" could fill.
         Assert.Equal(0f, BarsOf(battle.Robot).AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_players_name_stays_under_the_clock_and_the_level_bar_at_the_top_of_the_arena(int width, int height)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        StagedBattle.Pin(battle.Player, new Vector2(0f, ArenaLayout.Inside.Max.Y - 3f));
+
+        battle.Host.RunSeconds(2f);
+
+        Rect band = battle.Game.Scenes.FindAll<SeeThrough>().Single(panel => panel.SceneObject.Name == "Top centre")
+            .SceneObject.Rect.WorldBounds;
+        float nameTop = Camera.Main!.WorldToScreen(NameOver(battle.Player).SceneObject.Rect.WorldBounds.Max).Y;
+        Assert.True(nameTop <= band.Min.Y, $"The name's top is at {nameTop} px, in the band that ends at {band.Min.Y} px.");
     }
 
     [Theory]
