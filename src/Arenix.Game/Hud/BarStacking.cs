@@ -1,3 +1,4 @@
+using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Units;
 
@@ -5,7 +6,8 @@ namespace Arenix.Game.Hud;
 
 /// <summary>
 /// Lifts the bars of units that stand close, so that each unit's bars stay apart from the others' rather than run into one
-/// strip. The player's stay where they are, and the rest go up, the lowest first, to the first place that is free.
+/// strip. The player's stay where they are, unless that would run them into a HUD panel over them, and the rest go up, the
+/// lowest first, to the first place that is free.
 /// </summary>
 public sealed class BarStacking : Component
 {
@@ -15,12 +17,21 @@ public sealed class BarStacking : Component
     private readonly List<(RectTransform Bars, UnitBehaviour Unit)> _stacks = [];
     private readonly List<(int Index, Rect Bounds)> _order = [];
     private readonly List<Rect> _placed = [];
+    private readonly List<RectTransform> _panels = [];
     private readonly Comparison<(int Index, Rect Bounds)> _byRank;
 
     public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
 
     /// <summary>Takes a unit's bars: a rectangle whose direct children are the rest of what hovers over it.</summary>
     public void Add(RectTransform bars, UnitBehaviour unit) => _stacks.Add((bars, unit));
+
+    protected override void OnStart()
+    {
+        foreach (SeeThrough panel in Scenes.FindAll<SeeThrough>(includeInactive: true))
+        {
+            _panels.Add(panel.SceneObject.Rect);
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -38,15 +49,14 @@ public sealed class BarStacking : Component
         _placed.Clear();
         foreach ((int index, Rect bounds) in _order)
         {
-            Place(_stacks[index].Bars, bounds);
+            Place(_stacks[index].Bars, bounds, _stacks[index].Unit.IsPlayer ? BelowThePanels(bounds) : 0f);
         }
     }
 
     private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
 
-    private void Place(RectTransform bars, Rect bounds)
+    private void Place(RectTransform bars, Rect bounds, float lift)
     {
-        float lift = 0f;
         for (int pass = 0; pass <= _placed.Count; pass++)
         {
             var lifted = new Rect(bounds.Min + new Vector2(0f, lift), bounds.Max + new Vector2(0f, lift));
@@ -64,6 +74,32 @@ public sealed class BarStacking : Component
         float goal = lift / scale;
         float shift = Scalar.MoveTowards(bars.AnchoredPosition.Y, goal, ShiftPerSecond / scale * Time.UnscaledDelta);
         bars.AnchoredPosition = bars.AnchoredPosition with { Y = shift };
+    }
+
+    /// <summary>
+    /// How far to lower bars, in world units, so that they stay under the HUD's panels over them: near the top of the view
+    /// the name ran into the clock and the level bar.
+    /// </summary>
+    private float BelowThePanels(Rect bounds)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return 0f;
+        }
+
+        Rect seen = new(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        float drop = 0f;
+        foreach (RectTransform panel in _panels)
+        {
+            Rect hud = panel.WorldBounds;
+            bool over = hud.Min.X < seen.Max.X && hud.Max.X > seen.Min.X && hud.Max.Y > seen.Max.Y;
+            if (panel.SceneObject.IsActiveInHierarchy && over)
+            {
+                drop = MathF.Max(drop, seen.Max.Y - hud.Min.Y);
+            }
+        }
+
+        return -drop / camera.PixelsPerUnit;
     }
 
     private int BlockerOf(Rect place)
@@ -97,7 +133,7 @@ public sealed class BarStacking : Component
         {
             if (IsShown(children[i]))
             {
-                Rect part = children[i].Rect.WorldBounds;
+                Rect part = Drawn(children[i]);
                 bounds = new Rect(Vector2.Min(bounds.Min, part.Min), Vector2.Max(bounds.Max, part.Max));
             }
         }
@@ -105,6 +141,22 @@ public sealed class BarStacking : Component
         // Laid out at the end of the last frame, so only the shape is taken from the layout; the canvas gives the place.
         Vector2 rest = bars.SceneObject.Parent!.Transform.Position - bars.WorldBounds.Center;
         return new Rect(bounds.Min + rest, bounds.Max + rest);
+    }
+
+    /// <summary>
+    /// A name's box is as wide as the longest name may be, but only its text takes room: a short one such as "You" left
+    /// the units beside it lifted high over their heads.
+    /// </summary>
+    private static Rect Drawn(SceneObject part)
+    {
+        Rect box = part.Rect.WorldBounds;
+        if (part.Find<Graphic>() is not Label label)
+        {
+            return box;
+        }
+
+        float halfWidth = MathF.Min(label.PreferredWidth * part.Transform.WorldScale.X, box.Size.X) / 2f;
+        return new Rect(new Vector2(box.Center.X - halfWidth, box.Min.Y), new Vector2(box.Center.X + halfWidth, box.Max.Y));
     }
 
     private static bool IsShown(SceneObject part) => part.IsActive && part.Find<Graphic>() switch

@@ -1,3 +1,4 @@
+using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Mathematics;
@@ -170,7 +171,8 @@ public sealed class HudTests
         PlayerBehaviour[] units = [battle.Player, .. battle.Units.Enemies];
         for (int i = 0; i < units.Length; i++)
         {
-            StagedBattle.Pin(units[i], new Vector2(0.3f * i, 4f));
+            // Low enough that the player's name keeps clear of the clock and the level bar.
+            StagedBattle.Pin(units[i], new Vector2(0.3f * i, 0f));
         }
 
         battle.Host.RunSeconds(1f);
@@ -183,6 +185,53 @@ public sealed class HudTests
         {
             Assert.False(first.WorldBounds.Overlaps(second.WorldBounds), $"Two units' bars run together at {first.WorldBounds}.");
         }
+    }
+
+    [Fact]
+    public void A_unit_beside_the_player_keeps_its_bars_over_its_own_head()
+    {
+        using var battle = new StagedBattle(BattleMode.FriendlyMatch);
+        StagedBattle.Pin(battle.Player, new Vector2(0f, 4f));
+        StagedBattle.Pin(battle.Robot, new Vector2(3.6f, 4f));
+
+        battle.Host.RunSeconds(1f);
+
+        // Clear of the player's bars, though within the box that the name "You" could fill.
+        Assert.Equal(0f, BarsOf(battle.Robot).AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_players_name_stays_under_the_clock_and_the_level_bar_at_the_top_of_the_arena(int width, int height)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        StagedBattle.Pin(battle.Player, new Vector2(0f, ArenaLayout.Inside.Max.Y - 3f));
+
+        battle.Host.RunSeconds(2f);
+
+        Rect band = battle.Game.Scenes.FindAll<SeeThrough>().Single(panel => panel.SceneObject.Name == "Top centre")
+            .SceneObject.Rect.WorldBounds;
+        float nameTop = Camera.Main!.WorldToScreen(NameOver(battle.Player).SceneObject.Rect.WorldBounds.Max).Y;
+        Assert.True(nameTop <= band.Min.Y, $"The name's top is at {nameTop} px, in the band that ends at {band.Min.Y} px.");
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Mission)]
+    [InlineData(BattleMode.FriendlyMatch)]
+    [InlineData(BattleMode.FakePvP)]
+    public void Only_the_players_living_unit_stands_in_a_ring_in_every_mode(BattleMode mode)
+    {
+        using var battle = new StagedBattle(mode);
+        battle.Host.RunSeconds(0.5f);
+        UnitBehaviour[] units = [.. battle.Game.Scenes.FindAll<UnitBehaviour>().Where(unit => unit.PlayerBehaviour is not null)];
+
+        Assert.True(units.Length >= 2, "The player's unit stands alone.");
+        Assert.All(units, unit => Assert.Equal(unit.IsPlayer, FootRing(unit).Enabled && FootRing(unit).SceneObject.IsActiveInHierarchy));
+        battle.Kill(battle.Player);
+        battle.Host.RunFrame();
+        Assert.False(FootRing(battle.Player.UnitBehaviour).Enabled);
     }
 
     [Fact]
@@ -303,6 +352,12 @@ public sealed class HudTests
         float scale = label.Transform.WorldScale.X;
         return Rect.FromCenter(label.Transform.Position, new Vector2(label.PreferredWidth, label.FontSize) * scale);
     }
+
+    private static RectTransform BarsOf(PlayerBehaviour unit) =>
+        unit.SceneObject.GetInChildren<HudHp>().SceneObject.FindAllInChildren<Slider>().First().SceneObject.Rect;
+
+    private static SpriteRenderer FootRing(UnitBehaviour unit) => unit.SceneObject
+        .FindAllInChildren<SpriteRenderer>(includeInactive: true).Single(ring => ring.SceneObject.Name == "Foot ring");
 
     private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
 

@@ -15,7 +15,9 @@ namespace Arenix.Content.Templates.Battle.Suits;
 /// <param name="shield">Its shield's pictures.</param>
 /// <param name="halo">The glow behind it while it lives.</param>
 /// <param name="marker">Points out the player, and is a skull over a simulated opponent.</param>
-internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] shield, SpriteRenderer halo, Image marker)
+/// <param name="footRing">Under the player's feet, while the player lives.</param>
+internal sealed class SideLook(
+    UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] shield, SpriteRenderer halo, Image marker, SpriteRenderer footRing)
     : Component
 {
     private static readonly Color FoeStain = new(1f, 0.72f, 0.66f);
@@ -41,6 +43,20 @@ internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, IT
             SortingOrder = WorldOrder.AimCones,
         });
 
+    /// <summary>
+    /// The robot may wear the player's suit and stand right beside it, where bars and names float between the two; a ring
+    /// at the feet goes with the body itself.
+    /// </summary>
+    public static SpriteRenderer AddFootRing(SceneObject root) =>
+        root.AddChild("Foot ring", Rig.AtHeight(0.1f)).Add(new SpriteRenderer(Runtime.Current.Sprites["effects/ring"])
+        {
+            Color = Palette.Accent,
+            IsGlow = true,
+            Size = new Vector2(3.6f, 1.1f),
+            SortingOrder = WorldOrder.AimCones,
+            Enabled = false,
+        });
+
     protected override void OnStart()
     {
         marker.Enabled = unit.IsPlayer || unit.IsFake;
@@ -57,7 +73,11 @@ internal sealed class SideLook(UnitBehaviour unit, List<SpriteRenderer> skin, IT
         }
     }
 
-    protected override void OnFrame() => halo.Enabled = !unit.IsDied;
+    protected override void OnFrame()
+    {
+        halo.Enabled = !unit.IsDied;
+        footRing.Enabled = unit.IsPlayer && !unit.IsDied;
+    }
 
     private void MarkAsFoe()
     {

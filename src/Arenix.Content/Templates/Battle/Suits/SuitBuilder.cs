@@ -43,7 +43,8 @@ internal static class SuitBuilder
         Face.Add(skin.Head, outfit, gun);
         SpriteRenderer[] shield = Shield.Add(unit, movement, overhead.Shield, gun.Barrel);
         OffScreenPointer.AddTo(root);
-        root.Add(new SideLook(unit, skin.Pieces, shield, SideLook.AddHalo(rig.Torso.Look), overhead.Marker));
+        SpriteRenderer halo = SideLook.AddHalo(rig.Torso.Look);
+        root.Add(new SideLook(unit, skin.Pieces, shield, halo, overhead.Marker, SideLook.AddFootRing(root)));
         AddRagdoll(rig, gun, overhead.Rebooting, rig.Body.Add(new Stance(rig, suit, movement)), floppetMovement);
 
         if (outfit.Wearer != Wearer.Player)
