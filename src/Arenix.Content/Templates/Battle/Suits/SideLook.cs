@@ -63,7 +63,8 @@ internal sealed class SideLook(
         if (unit.IsPlayer)
         {
             marker.SceneObject.Parent!.Transform.LocalScale = new Vector2(OwnOverheadScale);
-            marker.SceneObject.FindInParents<Canvas>()!.SortingOrder = WorldOrder.Bars + 1;
+            // Over the others' bars, and over the damage numbers too, which rise through it from hits on the player.
+            marker.SceneObject.FindInParents<Canvas>()!.SortingOrder = WorldOrder.Texts + 1;
         }
 
         Array.ForEach([.. shield, halo, marker], accent => accent.Color = ColorOf(unit).WithAlpha(accent.Color.A));
