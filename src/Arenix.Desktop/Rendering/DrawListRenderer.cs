@@ -50,6 +50,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <inheritdoc cref="TextureCache.PagesRead"/>
+    public int PagesRead => _textures.PagesRead;
+
     /// <inheritdoc cref="TextureCache.FollowScene"/>
     public void FollowScene(string? left, string? entered) => _textures.FollowScene(left, entered);
 

@@ -23,6 +23,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     // Pages pass through here a strip at a time, so that none is ever in memory twice.
     private readonly byte[] _strip = new byte[1 << 20];
 
+    /// <summary>How many times a page has been read from its file, each a pause of some milliseconds.</summary>
+    public int PagesRead { get; private set; }
+
     public Texture2D Get(Texture texture)
     {
         Texture2D copy = Copy(texture);
@@ -128,6 +131,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void UploadFile(FileTexture page, Texture2D copy)
     {
+        PagesRead++;
         using Stream texels = page.OpenTexels();
         for (int level = 0; level < FileTexture.MipLevels; level++)
         {
