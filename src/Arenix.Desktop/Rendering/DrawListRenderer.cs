@@ -1,6 +1,7 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Arenix.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Arenix.Desktop.Rendering;
@@ -50,11 +51,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <inheritdoc cref="TextureCache.PagesRead"/>
-    public int PagesRead => _textures.PagesRead;
-
     /// <inheritdoc cref="TextureCache.FollowScene"/>
-    public void FollowScene(string? left, string? entered) => _textures.FollowScene(left, entered);
+    public void FollowScene(string? left, string? entered, IEnumerable<Texture> ahead) =>
+        _textures.FollowScene(left, entered, ahead);
 
     public void Dispose()
     {

@@ -86,7 +86,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        _slowFrames.BeginFrame(PagesRead);
+        _slowFrames.BeginFrame(GraphicsMemory.PagesRead);
         _frameLength = _pacer.BeginFrame();
         _runtime.RunFrame((float)_frameLength.TotalSeconds);
         _needsRepaint = true;
@@ -134,7 +134,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
         if (_sceneLoaded)
         {
             _sceneLoads = _runtime.Scenes.LoadCount;
-            _renderer?.FollowScene(_sceneName, _runtime.Scenes.ActiveName);
+            _renderer?.FollowScene(_sceneName, _runtime.Scenes.ActiveName, _runtime.Rendering.PagesAhead);
             _sceneName = _runtime.Scenes.ActiveName;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreedMemory();
@@ -160,13 +160,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
 
         if (!_runtime.IsPaused)
         {
-            _slowFrames.EndFrame(_sceneName, _sceneLoaded, PagesRead);
+            _slowFrames.EndFrame(_sceneName, _sceneLoaded, GraphicsMemory.PagesRead);
             _statistics.CountFrame(_frameLength);
             _pacer.WaitForNextFrame(_runtime.Time.TargetFrameRate);
         }
     }
-
-    private int PagesRead => _renderer?.PagesRead ?? 0;
 
     protected override void EndRun() => _statistics.LogSummary(_runtime.Rendering.DrawList);
 

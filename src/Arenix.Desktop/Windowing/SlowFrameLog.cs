@@ -41,7 +41,7 @@ internal sealed class SlowFrameLog(bool isOn)
         {
             Log.Info(
                 $"Slow frame: {Milliseconds(ended - _began):F0} ms, of which drawing {Milliseconds(ended - _drawBegan):F0} ms, "
-                + $"in {scene}{(sceneLoaded ? " as it loaded" : "")}; {pagesRead - _pagesBefore} pages read.");
+                + $"in {scene}{(sceneLoaded ? " as it loaded" : "")}; pages read: {pagesRead - _pagesBefore}.");
         }
     }
 
