@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
         Scenes.Unloaded += Physics.Restart;
         Scheduler = new Scheduler(Time);
         Rendering = new RenderSystem(Screen);
+        Scenes.Unloaded += Rendering.ForgetPagesAhead;
         UI = new UISystem(Input);
 
         _current = this;

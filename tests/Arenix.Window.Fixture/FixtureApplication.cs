@@ -7,8 +7,12 @@ namespace Arenix.Window.Fixture;
 /// <summary>Scenes small enough for a test to know every pixel and every line of the log.</summary>
 internal sealed class FixtureApplication(FileInfo? tuning) : IApplication
 {
-    /// <summary>The backdrops that the scenes from "Pages0" on show, one each; the first comes back at the end.</summary>
+    /// <summary>
+    /// The backdrops that the scenes from "Pages0" on show, one each, and the later page of the first; the first comes
+    /// back at the end.
+    /// </summary>
     private static readonly string[] PageTour = ["hangar", "dojo", "foundry", "hangar"];
+    private const string LaterPage = "backgrounds/orbit";
 
     public string Name => "Fixture";
 
@@ -27,7 +31,8 @@ internal sealed class FixtureApplication(FileInfo? tuning) : IApplication
         {
             Sprite page = runtime.Sprites[$"backgrounds/{PageTour[stop]}"];
             string? next = stop + 1 < PageTour.Length ? $"Pages{stop + 1}" : null;
-            runtime.Scenes.Register($"Pages{stop}", scene => scene.Add("Page").Add(new PageTour(page, next)));
+            Sprite? later = stop == 0 ? runtime.Sprites[LaterPage] : null;
+            runtime.Scenes.Register($"Pages{stop}", scene => scene.Add("Page").Add(new PageTour(page, later, next)));
         }
     }
 

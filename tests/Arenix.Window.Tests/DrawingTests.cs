@@ -44,15 +44,18 @@ public sealed partial class DrawingTests
     }
 
     [WindowFact]
-    public void A_baked_page_that_a_whole_scene_did_not_draw_is_let_go_and_read_again_when_drawn()
+    public void A_scene_holds_its_pages_the_ones_before_it_drew_and_those_it_announced_and_lets_go_of_the_rest()
     {
         using var window = WindowDriver.Open(RunningProgram.Fixture, "400x200", "--scene", "Pages0");
 
-        window.Program.WaitUntil(() => PageReport().Count(window.Program.Log) == 4, "each scene of the tour reported");
+        window.Program.WaitUntil(() => ReadReport().Count(window.Program.Log) == 4, "each scene of the tour reported");
         window.WaitForPicture(picture => picture.ColourCount > 100, "the first page is drawn again");
 
-        // Each scene holds its own page and the one before; the hangar's was let go and read again.
-        (string, int)[] expected = [("hangar", 1), ("dojo", 2), ("foundry", 2), ("hangar", 2)];
+        // The first scene reads its later page as it starts, so drawing it reads nothing. Each scene that has not run
+        // before holds its own page and what the one before drew; the hangar's was let go and read again.
+        Assert.Equal([0, 0, 0, 0], ReadReport().Matches(window.Program.Log).Select(report =>
+            int.Parse(report.Groups[1].Value, CultureInfo.InvariantCulture)));
+        (string, int)[] expected = [("hangar", 2), ("dojo", 3), ("foundry", 2), ("hangar", 2)];
         Assert.Equal(expected, PageReport().Matches(window.Program.Log).Select(report =>
             (report.Groups[1].Value, int.Parse(report.Groups[2].Value, CultureInfo.InvariantCulture))));
         Assert.DoesNotMatch(@"\[(Error|Exception)\]", window.Program.Log);
@@ -60,4 +63,7 @@ public sealed partial class DrawingTests
 
     [GeneratedRegex(@"backgrounds/(\w+): (\d+) textures")]
     private static partial Regex PageReport();
+
+    [GeneratedRegex(@"backgrounds/\w+: (\d+) pages read after the report")]
+    private static partial Regex ReadReport();
 }

@@ -1,6 +1,7 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Arenix.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Arenix.Desktop.Rendering;
@@ -51,7 +52,8 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     }
 
     /// <inheritdoc cref="TextureCache.FollowScene"/>
-    public void FollowScene(string? left, string? entered) => _textures.FollowScene(left, entered);
+    public void FollowScene(string? left, string? entered, IEnumerable<Texture> ahead) =>
+        _textures.FollowScene(left, entered, ahead);
 
     public void Dispose()
     {

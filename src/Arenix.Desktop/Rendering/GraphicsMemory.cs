@@ -12,6 +12,9 @@ public static class GraphicsMemory
     /// <summary>The pages that the engine paints while it runs, such as the glyphs of text.</summary>
     public static int PaintedTextures { get; internal set; }
 
+    /// <summary>How many times a baked page has been read from its file so far, each a pause of some milliseconds.</summary>
+    public static int PagesRead { get; internal set; }
+
     /// <summary>The vertex and index buffers, and the arrays that they are uploaded from.</summary>
     public static long GeometryBytes { get; internal set; }
 }

@@ -37,11 +37,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Called as a scene starts, behind the loading screen. The file pages that this scene drew the last time it ran
-    /// are kept, or read ahead, so that none of its popups reads one in the middle of a frame; the rest are let go,
-    /// and read again if a later scene draws them. A scene that has not run before keeps what the one before drew.
-    /// Pages that the engine paints keep their copies, as only their changes are ever sent.
+    /// are kept, or read ahead, and so are those that it says it may draw, such as its popups'; so no popup reads one
+    /// in the middle of a frame. The rest are let go, and read again if a later scene draws them. A scene that has not
+    /// run before keeps what the one before drew. Pages that the engine paints keep their copies, as only their changes
+    /// are ever sent.
     /// </summary>
-    public void FollowScene(string? left, string? entered)
+    public void FollowScene(string? left, string? entered, IEnumerable<Texture> ahead)
     {
         HashSet<FileTexture> drawn = [.. _drawnInScene.OfType<FileTexture>()];
         if (left is not null)
@@ -49,7 +50,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             _drawnByScene[left] = drawn;
         }
 
-        HashSet<FileTexture> wanted = entered is not null && _drawnByScene.TryGetValue(entered, out var last) ? last : drawn;
+        HashSet<FileTexture> wanted =
+            [.. entered is not null && _drawnByScene.TryGetValue(entered, out var last) ? last : drawn, .. ahead.OfType<FileTexture>()];
 
         // A dictionary may lose entries while it is walked.
         foreach ((Texture texture, Texture2D copy) in _copies)
@@ -128,6 +130,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void UploadFile(FileTexture page, Texture2D copy)
     {
+        GraphicsMemory.PagesRead++;
         using Stream texels = page.OpenTexels();
         for (int level = 0; level < FileTexture.MipLevels; level++)
         {

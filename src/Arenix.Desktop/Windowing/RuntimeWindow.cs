@@ -22,6 +22,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer _pacer = new();
     private readonly FrameStatistics _statistics = new();
     private readonly SoundOutput _sound = new();
+    private readonly SlowFrameLog _slowFrames;
     private DrawListRenderer? _renderer;
     private TimeSpan _frameLength;
     private bool _needsRepaint;
@@ -29,12 +30,14 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private (int Width, int Height) _size;
     private int _sceneLoads;
     private string? _sceneName;
+    private bool _sceneLoaded;
 
     public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
     {
         _runtime = runtime;
         _quitSignals = quitSignals;
         _input = new InputTranslator(runtime.Input, runtime.Screen);
+        _slowFrames = new SlowFrameLog(runtime.Settings.IsDebug);
         runtime.Audio = _sound;
 
         // The manager registers itself with the game, which owns it from then on.
@@ -83,6 +86,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
+        _slowFrames.BeginFrame(GraphicsMemory.PagesRead);
         _frameLength = _pacer.BeginFrame();
         _runtime.RunFrame((float)_frameLength.TotalSeconds);
         _needsRepaint = true;
@@ -126,10 +130,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     /// </summary>
     private void TrimAfterSceneLoad()
     {
-        if (_runtime.Scenes.LoadCount != _sceneLoads)
+        _sceneLoaded = _runtime.Scenes.LoadCount != _sceneLoads;
+        if (_sceneLoaded)
         {
             _sceneLoads = _runtime.Scenes.LoadCount;
-            _renderer?.FollowScene(_sceneName, _runtime.Scenes.ActiveName);
+            _renderer?.FollowScene(_sceneName, _runtime.Scenes.ActiveName, _runtime.Rendering.PagesAhead);
             _sceneName = _runtime.Scenes.ActiveName;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreedMemory();
@@ -138,7 +143,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
 
     protected override bool BeginDraw() => _needsRepaint && base.BeginDraw();
 
-    protected override void Draw(GameTime gameTime) => _renderer?.Draw(_runtime.Rendering.DrawList);
+    protected override void Draw(GameTime gameTime)
+    {
+        _slowFrames.BeginDraw();
+        _renderer?.Draw(_runtime.Rendering.DrawList);
+    }
 
     protected override void EndDraw()
     {
@@ -151,6 +160,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
 
         if (!_runtime.IsPaused)
         {
+            _slowFrames.EndFrame(_sceneName, _sceneLoaded, GraphicsMemory.PagesRead);
             _statistics.CountFrame(_frameLength);
             _pacer.WaitForNextFrame(_runtime.Time.TargetFrameRate);
         }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
+using Arenix.Engine.UI;
 
 namespace Arenix.Engine.Graphics;
 
@@ -12,6 +13,7 @@ public sealed class RenderSystem
     private readonly HashSet<Renderer> _worldRenderers = [];
     private readonly HashSet<Renderer> _screenRenderers = [];
     private readonly List<DrawOrder> _visible = [];
+    private readonly HashSet<Texture> _pagesAhead = [];
 
     internal RenderSystem(Screen screen) => _screen = screen;
 
@@ -22,7 +24,41 @@ public sealed class RenderSystem
     /// <summary>A tool that only wants a battle's outcome can switch drawing off; the game plays the same.</summary>
     public bool IsEnabled { get; set; } = true;
 
+    /// <summary>
+    /// The pages that the scene in use may draw later, such as its popups' pictures. A window reads them as the scene
+    /// loads, behind its loading screen, rather than in the middle of the frame that first draws one. Forgotten as the
+    /// scene ends.
+    /// </summary>
+    public IReadOnlyCollection<Texture> PagesAhead => _pagesAhead;
+
     internal List<SpriteMask> Masks { get; } = [];
+
+    public void ReadAhead(Sprite sprite) => _pagesAhead.Add(sprite.Texture);
+
+    /// <summary>The pages of the pictures in an object tree, spawned or not.</summary>
+    public void ReadAhead(SceneObject tree)
+    {
+        foreach (Component component in tree.Components)
+        {
+            if (component switch
+            {
+                Image image => image.Sprite,
+                SpriteRenderer renderer => renderer.Sprite,
+                LineRenderer line => line.Sprite,
+                _ => null,
+            } is { } sprite)
+            {
+                ReadAhead(sprite);
+            }
+        }
+
+        foreach (SceneObject child in tree.Children)
+        {
+            ReadAhead(child);
+        }
+    }
+
+    internal void ForgetPagesAhead() => _pagesAhead.Clear();
 
     internal Camera? MainCamera => _cameras.Count > 0 ? _cameras[^1] : null;
 

@@ -12,6 +12,21 @@ public sealed class PopupManager(IReadOnlyDictionary<string, Template> templates
     {
     }
 
+    /// <summary>
+    /// Builds each popup once, unspawned, for the pages that it draws: a window reads them as the scene loads, so
+    /// that no popup's first opening waits for one.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        if (Runtime.Current.Rendering.IsEnabled)
+        {
+            foreach (Template template in templates.Values)
+            {
+                Runtime.Current.Rendering.ReadAhead(template());
+            }
+        }
+    }
+
     public bool IsOpen(string name) => _open.GetValueOrDefault(name).Exists();
 
     /// <summary>Spawns the popup on top of the others, or answers the one of that name that is open already.</summary>

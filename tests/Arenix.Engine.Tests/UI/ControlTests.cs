@@ -1,3 +1,4 @@
+using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.Scenes;
@@ -111,4 +112,27 @@ public sealed class ControlTests : UITest
         Assert.False(popups.IsOpen("Shop"));
         Assert.Contains("Gear", Assert.Throws<KeyNotFoundException>(() => popups.Show("Gear")).Message);
     }
+
+    [Fact]
+    public void A_popup_manager_announces_the_pages_deep_in_its_popups_without_spawning_them_until_the_scene_ends()
+    {
+        MemoryTexture icon = new(1, 1, default), backdrop = new(1, 1, default), trail = new(1, 1, default);
+        Root.Add(new PopupManager(("Shop", () =>
+        {
+            SceneObject shop = SceneObject.NewRect("Shop").With(new Image(SpriteOn(icon)));
+            shop.AddChild("View").AddChild("Backdrop").Add(new SpriteRenderer(SpriteOn(backdrop)));
+            shop.AddChild("Trail").Add(new LineRenderer(SpriteOn(trail)));
+            shop.AddChild("Plain").Add(new Image());
+            return shop;
+        }
+        )));
+
+        Assert.Equivalent(new[] { icon, backdrop, trail }, Host.Runtime.Rendering.PagesAhead, strict: true);
+        Assert.Empty(Root.Children);
+        Host.Runtime.Scenes.Load("Test");
+        Host.RunFrame();
+        Assert.Empty(Host.Runtime.Rendering.PagesAhead);
+    }
+
+    private static Sprite SpriteOn(Texture page) => new("picture", page, Rect.Unit, Vector2.One, default);
 }

@@ -66,6 +66,7 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
         Slider bar = missions.Parts.Content.AddRect("Progress").AnchorBottom(16f, new Insets(120f, 0f, 24f, 16f))
             .AsBar(Palette.Health);
         missions.Parts.Root.Add(new CampaignProgressView(missions.Description, bar));
+        missions.Parts.Root.Add(new MissionBackdropReadAhead());
         Opens(missions.Button, PopupName.Mission);
         return missions;
     }
