@@ -17,7 +17,7 @@ namespace Arenix.Content.Templates.Battle.Suits;
 /// <param name="marker">Points out the player, and is a skull over a simulated opponent.</param>
 /// <param name="footRing">Under the player's feet, while the player lives.</param>
 internal sealed class SideLook(
-    UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] shield, SpriteRenderer halo, Image marker, SpriteRenderer footRing)
+    UnitBehaviour unit, List<SpriteRenderer> skin, ITinted[] shield, SpriteRenderer halo, Image marker, SpriteRenderer[] footRing)
     : Component
 {
     private static readonly Color FoeStain = new(1f, 0.72f, 0.66f);
@@ -45,17 +45,27 @@ internal sealed class SideLook(
 
     /// <summary>
     /// The robot may wear the player's suit and stand right beside it, where bars and names float between the two; a ring
-    /// at the feet goes with the body itself.
+    /// at the feet, on a pool of light that reads on any floor, goes with the body itself.
     /// </summary>
-    public static SpriteRenderer AddFootRing(SceneObject root) =>
-        root.AddChild("Foot ring", Rig.AtHeight(0.1f)).Add(new SpriteRenderer(Runtime.Current.Sprites["effects/ring"])
+    public static SpriteRenderer[] AddFootRing(SceneObject root)
+    {
+        SceneObject ring = root.AddChild("Foot ring", Rig.AtHeight(0.1f));
+        return
+        [
+            ring.Add(FootLight("effects/ring", Palette.Accent, new Vector2(3.6f, 1.1f), isGlow: false)),
+            ring.AddChild("Foot light").Add(FootLight("effects/glow", Palette.Accent.WithAlpha(0.6f), new Vector2(4.8f, 1.5f))),
+        ];
+    }
+
+    private static SpriteRenderer FootLight(string sprite, Color color, Vector2 size, bool isGlow = true) =>
+        new(Runtime.Current.Sprites[sprite])
         {
-            Color = Palette.Accent,
-            IsGlow = true,
-            Size = new Vector2(3.6f, 1.1f),
+            Color = color,
+            IsGlow = isGlow,
+            Size = size,
             SortingOrder = WorldOrder.AimCones,
             Enabled = false,
-        });
+        };
 
     protected override void OnStart()
     {
@@ -77,7 +87,10 @@ internal sealed class SideLook(
     protected override void OnFrame()
     {
         halo.Enabled = !unit.IsDied;
-        footRing.Enabled = unit.IsPlayer && !unit.IsDied;
+        foreach (SpriteRenderer light in footRing)
+        {
+            light.Enabled = unit.IsPlayer && !unit.IsDied;
+        }
     }
 
     private void MarkAsFoe()
