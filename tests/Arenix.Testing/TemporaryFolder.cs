@@ -18,7 +18,10 @@ public sealed class TemporaryFolder : IDisposable
         File.WriteAllText(file.FullName, text);
     }
 
-    /// <summary>Puts a named pipe, a folder or a link to a device where a file of that name would be.</summary>
+    /// <summary>
+    /// Puts a named pipe, a folder, a device that never ends (making one takes root) or a link to a file elsewhere where a
+    /// file of that name would be.
+    /// </summary>
     public void PutInTheWay(string name, FileKind kind)
     {
         string path = PathOf(name);
@@ -28,15 +31,25 @@ public sealed class TemporaryFolder : IDisposable
                 Directory.CreateDirectory(path);
                 break;
             case FileKind.Pipe:
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                Run("mkfifo", path);
+                break;
+            case FileKind.Device:
+                Run("mknod", path, "c", "1", "5");
                 break;
             default:
-                File.CreateSymbolicLink(path, "/dev/full");
+                File.CreateSymbolicLink(path, "/etc/hostname");
                 break;
+        }
+    }
+
+    /// <summary>Runs a command of the system, which must succeed.</summary>
+    public static void Run(string command, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed with {process.ExitCode}.");
         }
     }
 

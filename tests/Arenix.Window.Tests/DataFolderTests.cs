@@ -40,6 +40,68 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(0, next.Close());
     }
 
+    [WindowTheory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    [InlineData("renamed")]
+    public void The_folder_stays_locked_whatever_becomes_of_the_lock_file(string change)
+    {
+        using var first = WindowDriver.Open(RunningProgram.Game, Size, SharedHome, []);
+        string lockFile = Path.Combine(DataFolder, "arenix.lock");
+        if (File.Exists(lockFile))
+        {
+            if (change == "renamed")
+            {
+                File.Move(lockFile, $"{lockFile}.old");
+            }
+            else
+            {
+                File.Delete(lockFile);
+            }
+        }
+
+        if (change == "replaced")
+        {
+            File.WriteAllText(lockFile, "another file");
+        }
+
+        using var second = new RunningProgram(RunningProgram.Game, display: null, SharedHome, []);
+        (int exitCode, _, string errors) = second.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"Arenix already runs with the data folder \"{DataFolder}\".", errors.TrimEnd());
+        Assert.False(File.Exists(Path.Combine(DataFolder, "arenix.log.1")), "The second start rotated the first's log.");
+        Assert.Equal(0, first.Close());
+    }
+
+    [WindowTheory]
+    [InlineData("file.txt")]
+    [InlineData("missing.txt")]
+    [InlineData("folder")]
+    public void No_name_of_the_folder_is_written_through_a_link_and_the_game_still_saves(string target)
+    {
+        string[] names = ["prefs.json.tmp", "prefs.json.bak", "settings.json", "arenix.log", "arenix.log.1", "arenix.lock"];
+        DirectoryInfo outside = _home.CreateSubdirectory("outside");
+        File.WriteAllText(Path.Combine(outside.FullName, "file.txt"), "24 bytes of someone else");
+        outside.CreateSubdirectory("folder");
+        Directory.CreateDirectory(DataFolder);
+        foreach (string name in names)
+        {
+            File.CreateSymbolicLink(Path.Combine(DataFolder, name), Path.Combine(outside.FullName, target));
+        }
+
+        string before = Snapshot(outside);
+        using (var window = WindowDriver.Open(RunningProgram.Game, Size, SharedHome, []))
+        {
+            window.Program.WaitForLog("SessionPlayerData.LoadPlayerData");
+            Assert.Equal(0, window.Close());
+        }
+
+        Assert.Equal(before, Snapshot(outside));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "prefs.json")), "The game did not save.");
+        Assert.Null(new FileInfo(Path.Combine(DataFolder, "arenix.log")).LinkTarget);
+    }
+
     [WindowFact]
     public void A_pipe_in_place_of_the_save_is_set_aside_and_the_game_opens_and_ends_at_SIGTERM()
     {
@@ -68,4 +130,9 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.NotEqual(0, program.WaitForExit().ExitCode);
     }
+
+    private static string Snapshot(DirectoryInfo folder) => string.Join('\n', folder
+        .EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+        .OrderBy(entry => entry.FullName, StringComparer.Ordinal)
+        .Select(entry => entry is FileInfo file ? $"{file.FullName}: {Convert.ToHexString(File.ReadAllBytes(file.FullName))}" : entry.FullName));
 }

@@ -4,25 +4,23 @@ namespace Arenix.Desktop.Startup;
 
 /// <summary>
 /// One program to a data folder: two would each save their own record over the other's, and rotate each other's log. The
-/// lock is the system's, on an open file, so it goes with the process however that ends.
+/// lock is the system's, so it goes with the process however that ends. On Linux it is taken on the folder itself, which
+/// can't be deleted or replaced while the game's files are in it; elsewhere on a file that the system keeps from being
+/// deleted or renamed while it is open.
 /// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "arenix.lock";
 
-    private readonly FileStream _file;
+    private readonly IDisposable _lock;
 
     /// <summary>Creates the data folder too.</summary>
     public DataFolderLock(string dataFolder, string applicationName)
     {
-        string path = Path.Combine(dataFolder, FileName);
         try
         {
             Directory.CreateDirectory(dataFolder);
-            PlayerFiles.MakeWayFor(path);
-
-            // Read and write, because opening a pipe for one of them alone would wait for its other end.
-            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = OperatingSystem.IsLinux() ? FolderLock.Take(dataFolder) : LockFile(dataFolder);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
@@ -34,7 +32,14 @@ internal sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream LockFile(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, FileName);
+        PlayerFiles.MakeWayFor(path);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
 
     // EWOULDBLOCK on Linux and macOS; ERROR_SHARING_VIOLATION on Windows.
     private static bool IsHeldElsewhere(IOException exception) =>

@@ -23,7 +23,7 @@ internal sealed class LogFile : IDisposable
             // An old log can still be opened in a folder that takes no new file, and so no save.
             PlayerFiles.CheckWritable(dataFolder);
             KeepPrevious(dataFolder);
-            _file = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+            _file = PlayerFiles.OpenToWrite(Path.Combine(dataFolder, FileName), FileWrite.Replace);
         }
         catch (Exception exception) when (DataFolderFailure.IsFailure(exception))
         {
@@ -45,7 +45,7 @@ internal sealed class LogFile : IDisposable
         string previousPath = Path.Combine(dataFolder, PreviousFileName);
         if (!PlayerFiles.MakeWayFor(previousPath) || !PlayerFiles.MakeWayFor(path))
         {
-            throw new IOException($"a folder or a pipe has the name of {FileName} or {PreviousFileName}, and can't be moved.");
+            throw new IOException($"a folder, a pipe or a link has the name of {FileName} or {PreviousFileName}, and can't be moved.");
         }
 
         if (Path.Exists(path))

@@ -19,24 +19,10 @@ internal static class FileReading
 
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>
-    /// The JSON object in a file; none when the file can't be read or holds anything else. Only a plain file is opened: a
-    /// pipe would wait for a writer for ever, and a device may never end.
-    /// </summary>
-    public static JsonElement? ReadObject(string path, JsonDocumentOptions options = default)
+    /// <summary>The JSON object that a file's bytes hold; none when they hold anything else.</summary>
+    public static JsonElement? ReadObject(byte[] bytes, JsonDocumentOptions options = default)
     {
-        if (PlayerFiles.KindOf(path) != FileKind.File)
-        {
-            return null;
-        }
-
-        try
-        {
-            return JsonText.ParseObject(File.ReadAllText(path), options);
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            return null;
-        }
+        ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(3) : bytes;
+        return JsonText.ParseObject(Encoding.UTF8.GetString(text), options);
     }
 }

@@ -18,8 +18,18 @@ public sealed class PlayerPrefs
         Dictionary<string, object>? current = _file?.ReadCurrent();
         _backup = _file?.ReadBackup() ?? [];
         _values = current ?? new Dictionary<string, object>(_backup);
-        _hasUnsavedChanges = current is null && _backup.Count > 0;
+        IsFromBackup = current is null && _backup.Count > 0;
+        _hasUnsavedChanges = IsFromBackup;
     }
+
+    /// <summary>
+    /// The name under which the file that the last run saved was kept, when it could not be used at the start: damaged,
+    /// unreadable, too large, or not a file. The values then came from the backup, or there were none.
+    /// </summary>
+    public string? SetAsideAtStart => _file?.CurrentKeptAs;
+
+    /// <summary>Whether the values came from the backup, because the current file could not be used.</summary>
+    public bool IsFromBackup { get; }
 
     /// <summary>Raised by each save that fails. The prefs keep their changes, and the next save tries again.</summary>
     public event Action<SaveFailure>? SaveFailed;

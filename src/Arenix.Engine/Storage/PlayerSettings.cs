@@ -8,6 +8,9 @@ namespace Arenix.Engine.Storage;
 /// <param name="environment">Answers an environment variable.</param>
 public sealed class PlayerSettings(string? folder, Func<string, string?> environment)
 {
+    /// <summary>Far beyond a few hosts and keys; a larger file is not read.</summary>
+    public const long LargestFile = 64 << 10;
+
     private readonly JsonElement? _file = folder is null ? null : ReadFile(Path.Combine(folder, "settings.json"));
 
     /// <summary>The variable's value, else the file's, trimmed. A blank one counts as none.</summary>
@@ -30,14 +33,21 @@ public sealed class PlayerSettings(string? folder, Func<string, string?> environ
 
     private static JsonElement? ReadFile(string path)
     {
-        FileKind kind = PlayerFiles.KindOf(path);
-        JsonElement? root = FileReading.ReadObject(path, JsonText.HandWritten);
-        if (root is null && kind != FileKind.None)
+        FileContent content = PlayerFiles.Read(path, LargestFile);
+        if (content.Fault is FileFault.Link or FileFault.NotAFile)
+        {
+            // Like any other name of the folder that is not a plain file, so that the player finds it moved, not lost.
+            PlayerFiles.SetAside(path, $"{path} {content.Reason}, and is ignored");
+            return null;
+        }
+
+        JsonElement? root = content.Bytes is { } bytes ? FileReading.ReadObject(bytes, JsonText.HandWritten) : null;
+        if (root is null && content.IsThere)
         {
             // The parser's own message may quote the file, and the file holds keys.
-            Log.Warning(kind == FileKind.File
-                ? $"{path} is ignored: it can't be read as a JSON object."
-                : $"{path} is ignored: it is not a file.");
+            Log.Warning(content.Bytes is null
+                ? $"{path} is ignored: it {content.Reason}."
+                : $"{path} is ignored: it can't be read as a JSON object.");
         }
 
         return root;

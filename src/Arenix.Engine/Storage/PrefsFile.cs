@@ -7,15 +7,21 @@ namespace Arenix.Engine.Storage;
 /// <summary><c>prefs.json</c> and its backup. Whenever the process dies, one of the two is whole.</summary>
 internal sealed class PrefsFile(string folder)
 {
+    /// <summary>Far beyond what the game writes, which is some tens of kilobytes; a larger file is damaged.</summary>
+    public const long LargestFile = 4 << 20;
+
     private readonly string _path = Path.Combine(folder, "prefs.json");
 
     private string BackupPath => $"{_path}.bak";
 
     private string TemporaryPath => $"{_path}.tmp";
 
-    public Dictionary<string, object>? ReadCurrent() => ReadOrSetAside(_path);
+    /// <summary>The name under which a current file that could not be used was kept, if one was.</summary>
+    public string? CurrentKeptAs { get; private set; }
 
-    public Dictionary<string, object>? ReadBackup() => ReadOrSetAside(BackupPath);
+    public Dictionary<string, object>? ReadCurrent() => ReadOrSetAside(_path, keptAs => CurrentKeptAs = keptAs);
+
+    public Dictionary<string, object>? ReadBackup() => ReadOrSetAside(BackupPath, _ => { });
 
     /// <returns>None when the values are on the disk. Otherwise the old file is as it was.</returns>
     public SaveFailure? Write(Dictionary<string, object> values)
@@ -24,8 +30,11 @@ internal sealed class PrefsFile(string folder)
         {
             Directory.CreateDirectory(folder);
 
-            // A folder or a pipe left under the temporary file's or the backup's name would fail every save to come.
-            if (!PlayerFiles.MakeWayFor(TemporaryPath) || !PlayerFiles.MakeWayFor(BackupPath))
+            // A folder or a pipe left under the temporary file's or the backup's name would fail every save to come, and
+            // a link there or in place of the file would have the save written, or the backup made, elsewhere.
+            if (!PlayerFiles.MakeWayFor(TemporaryPath, isDraft: true, evenAFile: true)
+                || !PlayerFiles.MakeWayFor(BackupPath)
+                || (PlayerFiles.KindOf(_path) == FileKind.Link && !PlayerFiles.MakeWayFor(_path)))
             {
                 return SaveFailure.NameTaken;
             }
@@ -93,7 +102,7 @@ internal sealed class PrefsFile(string folder)
 
     private static void WriteThrough(string path, string text)
     {
-        using FileStream stream = File.Create(path);
+        using FileStream stream = PlayerFiles.OpenToWrite(path, FileWrite.CreateNew, isDraft: true);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
     }
@@ -111,18 +120,20 @@ internal sealed class PrefsFile(string folder)
         writer.WriteEndObject();
     }
 
-    private static Dictionary<string, object>? ReadOrSetAside(string path)
+    private static Dictionary<string, object>? ReadOrSetAside(string path, Action<string> keptAs)
     {
-        FileKind kind = PlayerFiles.KindOf(path);
-        if (kind == FileKind.None)
+        FileContent content = PlayerFiles.Read(path, LargestFile);
+        if (!content.IsThere)
         {
             return null;
         }
 
-        Dictionary<string, object>? values = FileReading.ReadObject(path) is { } root ? ReadValues(root) : null;
+        Dictionary<string, object>? values =
+            content.Bytes is { } bytes && FileReading.ReadObject(bytes) is { } root ? ReadValues(root) : null;
         if (values is null)
         {
-            PlayerFiles.SetAside(path, kind == FileKind.File ? $"Can't read {path}" : $"{path} is not a file");
+            string reason = content.Bytes is null ? $"{path} {content.Reason}" : $"Can't read {path}";
+            keptAs(PlayerFiles.SetAside(path, reason) is { } asidePath ? Path.GetFileName(asidePath) : Path.GetFileName(path));
         }
 
         return values;

@@ -10,6 +10,7 @@ public static class SessionPlayerData
 
     private static readonly RunLocal<PlayerData?> Current = new(() => null);
     private static readonly RunLocal<bool> IsSaveDue = new(() => false);
+    private static readonly RunLocal<RecordLoss?> Loss = new(() => null);
 
     /// <summary>Each load replaces it with a new object.</summary>
     public static PlayerData PlayerData
@@ -17,6 +18,9 @@ public static class SessionPlayerData
         get => Current.Value ?? throw new InvalidOperationException("The player's record has not been loaded.");
         set => Current.Value = value;
     }
+
+    /// <summary>Set by the first load of a run that could not use the record that the player last saw.</summary>
+    public static RecordLoss? LossAtStart => Loss.Value;
 
     private static PlayerPrefs Prefs => Runtime.Current.Prefs;
 
@@ -29,6 +33,10 @@ public static class SessionPlayerData
         if (stored.Length > 0 && !RecordJson.TryReadInto(stored, record))
         {
             Recover(record);
+        }
+        else if (Prefs.SetAsideAtStart is { } keptAs)
+        {
+            Loss.Value ??= new RecordLoss(keptAs, IsOlderUsed: stored.Length > 0);
         }
 
         record.OnAfterDeserialize();
@@ -67,8 +75,10 @@ public static class SessionPlayerData
     private static void Recover(PlayerData record)
     {
         string asideKey = Prefs.SetAside(Key);
-        string substitute = RecordJson.TryReadInto(Prefs.GetBackupString(Key), record) ? "the backup's" : "a new one";
+        bool isBackupUsed = RecordJson.TryReadInto(Prefs.GetBackupString(Key), record);
+        string substitute = isBackupUsed ? "the backup's" : "a new one";
         Log.Warning($"The player's record can't be read. It is kept under \"{asideKey}\", and {substitute} is used.");
+        Loss.Value ??= new RecordLoss(Prefs.SetAsideAtStart ?? $"\"{asideKey}\" in prefs.json", isBackupUsed);
         Store(record);
     }
 

@@ -14,5 +14,6 @@ public sealed class ApplicationInstance(ApplicationSettings applicationSettings)
         ApplicationStateManager = SceneObject.Add(new ApplicationStateManager());
         UIManager = SceneObject.Add(new UIManager());
         SceneObject.Add(new SaveFailureNotice());
+        SceneObject.Add(new RecordLossNotice());
     }
 }

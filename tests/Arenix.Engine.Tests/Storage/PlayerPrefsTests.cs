@@ -85,7 +85,7 @@ public sealed class PlayerPrefsTests : IDisposable
     [InlineData("prefs.json.tmp", FileKind.Folder, null)]
     [InlineData("prefs.json.tmp", FileKind.Pipe, null)]
     [InlineData("prefs.json.bak", FileKind.Folder, null)]
-    [InlineData("prefs.json.tmp", FileKind.Device, SaveFailure.DiskFull)]
+    [InlineData("prefs.json.tmp", FileKind.Device, null)]
     [InlineData("prefs.json", FileKind.Folder, SaveFailure.NameTaken)]
     public void A_save_goes_past_a_leftover_under_its_spare_names_and_otherwise_tells_the_true_reason(
         string name, FileKind kind, SaveFailure? expected)
@@ -108,21 +108,26 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_leaves_the_old_file_whole_and_is_made_up_for()
+    public void A_save_on_a_full_disk_is_logged_leaves_the_old_file_whole_and_is_made_up_for()
     {
-        using HeadlessHost host = Start();
+        using var disk = new TinyDisk();
+        using HeadlessHost host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = disk.Path });
+        List<SaveFailure> failures = [];
+        host.Runtime.Prefs.SaveFailed += failures.Add;
         SaveLevels(host.Runtime.Prefs, 1);
-        _folder.PutInTheWay("prefs.json.tmp", FileKind.Device);
+        disk.Fill();
 
-        // The failed save deletes its temporary file, and so the link to the full device.
         SaveLevels(host.Runtime.Prefs, 2);
 
+        Assert.Equal([SaveFailure.DiskFull], failures);
         Assert.Contains("prefs.json", Assert.Single(host.Errors).Message);
-        Assert.Equal(1, new PlayerPrefs(_folder.Path).GetInt("level"));
+        Assert.False(File.Exists(Path.Combine(disk.Path, "prefs.json.tmp")), "The failed save left its temporary file.");
+        Assert.Equal(1, new PlayerPrefs(disk.Path).GetInt("level"));
 
+        disk.Free();
         host.Runtime.Prefs.Save();
 
-        Assert.Equal(2, new PlayerPrefs(_folder.Path).GetInt("level"));
+        Assert.Equal(2, new PlayerPrefs(disk.Path).GetInt("level"));
     }
 
     [Fact]

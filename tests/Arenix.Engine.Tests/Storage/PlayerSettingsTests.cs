@@ -37,16 +37,21 @@ public sealed class PlayerSettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FileKind.Folder)]
-    [InlineData(FileKind.Pipe)]
-    public void A_settings_name_that_is_no_file_is_never_read_and_is_logged(FileKind kind)
+    [InlineData(FileKind.Folder, "is not a file")]
+    [InlineData(FileKind.Pipe, "is not a file")]
+    [InlineData(FileKind.Device, "is not a file")]
+    [InlineData(FileKind.Link, "is a link")]
+    public void A_settings_name_that_is_no_file_is_never_read_but_set_aside_and_logged(FileKind kind, string reason)
     {
         _folder.PutInTheWay("settings.json", kind);
         using HeadlessHost host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path });
 
         Assert.Null(host.Runtime.PlayerSettings.Get("KEY", "key"));
 
-        Assert.Contains("settings.json is ignored: it is not a file", Assert.Single(host.Logged).ToString());
+        Assert.Contains(
+            $"settings.json {reason}, and is ignored. It is kept as settings.json.unreadable-1.",
+            Assert.Single(host.Logged).ToString());
+        Assert.Equal(kind, PlayerFiles.KindOf(_folder.PathOf("settings.json.unreadable-1")));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Storage;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
+using Arenix.Testing;
 
 namespace Arenix.Game.Tests.Shell;
 
@@ -11,11 +12,11 @@ public sealed class SaveFailureTests : IDisposable
 {
     private const string Notice = "Your progress can't";
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("arenix-data-");
+    private readonly TinyDisk _disk = new();
 
-    private string Prefs => Path.Combine(_data.FullName, "prefs.json");
+    private string Prefs => Path.Combine(_disk.Path, "prefs.json");
 
-    public void Dispose() => _data.Delete(recursive: true);
+    public void Dispose() => _disk.Dispose();
 
     [Theory]
     [InlineData(true, "there is no space left on the disk")]
@@ -24,11 +25,11 @@ public sealed class SaveFailureTests : IDisposable
         bool isDiskFull, string reason)
     {
         using var game = TestGame.InMeta(
-            record => record.Money = 50_000, settings: new RuntimeSettings { DataFolder = _data.FullName });
+            record => record.Money = 50_000, settings: new RuntimeSettings { DataFolder = _disk.Path });
         SaveWith(game, money: 50_001);
         SaveWith(game, money: 50_002);
 
-        // The disk is a device that is always full; a folder can't be written over.
+        // A full disk takes no save; a folder can't be written over.
         string whole = isDiskFull ? Prefs : $"{Prefs}.bak";
         string wholeText = File.ReadAllText(whole);
         Action breakIt = isDiskFull ? FillTheDisk : ReplacePrefsByAFolder;
@@ -86,13 +87,7 @@ public sealed class SaveFailureTests : IDisposable
         SessionPlayerData.SavePlayerData();
     }
 
-    private void FillTheDisk()
-    {
-        if (!Path.Exists($"{Prefs}.tmp"))
-        {
-            File.CreateSymbolicLink($"{Prefs}.tmp", "/dev/full");
-        }
-    }
+    private void FillTheDisk() => _disk.Fill();
 
     private void ReplacePrefsByAFolder()
     {
@@ -106,7 +101,11 @@ public sealed class SaveFailureTests : IDisposable
 
     private void Heal(bool isDiskFull)
     {
-        if (!isDiskFull)
+        if (isDiskFull)
+        {
+            _disk.Free();
+        }
+        else
         {
             Directory.Delete(Prefs);
         }

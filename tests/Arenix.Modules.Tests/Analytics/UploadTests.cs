@@ -141,6 +141,76 @@ public sealed class UploadTests : ModuleInstall
         Assert.Equal(kind, PlayerFiles.KindOf(Data.PathOf("analytics/amplitude.jsonl.unreadable-1")));
     }
 
+    [Theory]
+    [InlineData("amplitude.jsonl", "file.jsonl")]
+    [InlineData("amplitude.jsonl", "missing.jsonl")]
+    [InlineData("amplitude.jsonl", "folder")]
+    [InlineData("amplitude.jsonl.tmp", "file.jsonl")]
+    [InlineData("amplitude.jsonl.tmp", "missing.jsonl")]
+    [InlineData("amplitude.jsonl.tmp", "folder")]
+    [InlineData("adjust.jsonl", "file.jsonl")]
+    [InlineData("adjust.jsonl", "missing.jsonl")]
+    [InlineData("adjust.jsonl.tmp", "file.jsonl")]
+    [InlineData("adjust.jsonl.tmp", "folder")]
+    public void An_outbox_link_is_never_read_sent_nor_written_through_and_the_events_still_go_out(string name, string target)
+    {
+        using var outside = new TemporaryFolder();
+        outside.Write("file.jsonl", "{\"event_type\":\"stolen\",\"secret\":\"OUTSIDE-SECRET-42\"}\n");
+        Directory.CreateDirectory(outside.PathOf("folder"));
+        string before = Snapshot(outside.Path);
+        EnableAdjust(LoopbackReply.Ok("""{"attribution":{"network":"Organic"}}"""));
+        Directory.CreateDirectory(Data.PathOf("analytics"));
+        File.CreateSymbolicLink(Data.PathOf($"analytics/{name}"), outside.PathOf(target));
+
+        Start();
+        WaitForEvents(3);
+        WaitFor(() => AcceptedAt("/event").Count == 1);
+        Quit();
+
+        Assert.Equal([First, Started, Attributed], EventNames.Take(3));
+        Assert.Equal(before, Snapshot(outside.Path));
+        Assert.DoesNotContain(Server.Accepted, request => request.Body.Contains("OUTSIDE-SECRET", StringComparison.Ordinal));
+        FileKind aside = PlayerFiles.KindOf(Data.PathOf($"analytics/{name}.unreadable-1"));
+        Assert.Equal(name.EndsWith(".tmp", StringComparison.Ordinal) ? FileKind.None : FileKind.Link, aside);
+    }
+
+    [Fact]
+    public void An_outbox_larger_than_any_the_game_writes_is_set_aside_unread()
+    {
+        Directory.CreateDirectory(Data.PathOf("analytics"));
+        using (var file = new FileStream(Data.PathOf("analytics/amplitude.jsonl"), FileMode.Create))
+        {
+            file.SetLength(3L << 30);
+        }
+
+        Start();
+        WaitForEvents(2);
+
+        Assert.Equal([First, Started], EventNames);
+        Assert.Equal(3L << 30, new FileInfo(Data.PathOf("analytics/amplitude.jsonl.unreadable-1")).Length);
+    }
+
+    [Fact]
+    public void An_outbox_that_can_not_deliver_keeps_its_newest_messages_within_its_bound()
+    {
+        Server.Stop();
+        Boot();
+        var uploads = new Uploads(Data.PathOf("analytics"), Clock);
+        Assert.True(ServiceAddress.TryParse(Server.Address, out ServiceAddress? host));
+        Uploader uploader = uploads.Open(new UploadRoute("Test", host, batch => UploadRequest.Form("in", batch[0])) { outboxName = "test" });
+        string padding = new('x', 1000);
+        for (int number = 0; number < 5000; number++)
+        {
+            uploader.Add(new JsonObject { ["n"] = number, ["padding"] = padding });
+        }
+
+        uploads.Close(TimeSpan.Zero);
+
+        string[] lines = File.ReadAllLines(Data.PathOf("analytics/test.jsonl"));
+        Assert.InRange(new FileInfo(Data.PathOf("analytics/test.jsonl")).Length, Outbox.KEPT_BYTES / 2, Outbox.KEPT_BYTES);
+        Assert.Contains("\"n\":4999,", lines[^1]);
+    }
+
     [Fact]
     public void No_key_reaches_the_log_or_the_players_files_even_from_a_server_that_repeats_it()
     {
@@ -207,4 +277,9 @@ public sealed class UploadTests : ModuleInstall
             return base.CreateTimer(callback, state, TimeSpan.Zero, period);
         }
     }
+
+    private static string Snapshot(string folder) => string.Join('\n', Directory
+        .EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .Select(path => File.Exists(path) ? $"{path}: {Convert.ToHexString(File.ReadAllBytes(path))}" : path));
 }

@@ -85,9 +85,17 @@ internal sealed class RunningProgram : IDisposable
         _home.Delete(recursive: true);
     }
 
+    /// <summary>Empty while the name is a link to nothing, as a test may leave it until the program makes its log.</summary>
     private static string ReadShared(FileInfo file)
     {
-        using var reader = new StreamReader(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
+        try
+        {
+            using var reader = new StreamReader(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Arenix.Engine.Storage;
@@ -11,10 +12,17 @@ namespace QModules.Analytics;
 /// </summary>
 internal sealed class Outbox
 {
+    /// <summary>What the outbox keeps at the most; the oldest messages make way for new ones beyond it.</summary>
+    public const int KEPT_BYTES = 4 << 20;
+
+    /// <summary>Beyond anything the outbox writes: a larger file is not the game's, and is set aside unread.</summary>
+    public const long LARGEST_FILE = 2 * KEPT_BYTES;
+
     private readonly Lock m_gate = new();
     private readonly List<string> m_lines = [];
     private string? m_path;
     private int m_heldBack;
+    private long m_keptBytes;
 
     /// <param name="path">With none, the messages are only in memory.</param>
     public Outbox(string? path)
@@ -28,10 +36,15 @@ internal sealed class Outbox
         string line = message.ToJsonString();
         lock (m_gate)
         {
-            m_lines.Add(line);
+            Keep(line);
+            if (MakeRoom())
+            {
+                UseFile(Rewrite);
+                return;
+            }
 
             // The line break comes first, so that a line which a crash cut short can't spoil the next.
-            UseFile(path => File.AppendAllText(path, $"\n{line}"));
+            UseFile(path => Append(path, $"\n{line}"));
         }
     }
 
@@ -51,6 +64,7 @@ internal sealed class Outbox
                 }
                 else
                 {
+                    m_keptBytes -= SizeOf(m_lines[m_heldBack + messages.Count]);
                     m_lines.RemoveAt(m_heldBack + messages.Count);
                 }
             }
@@ -63,6 +77,7 @@ internal sealed class Outbox
     {
         lock (m_gate)
         {
+            m_keptBytes -= m_lines.Skip(m_heldBack).Take(count).Sum(SizeOf);
             m_lines.RemoveRange(m_heldBack, count);
             UseFile(Rewrite);
         }
@@ -93,24 +108,75 @@ internal sealed class Outbox
     private void Load(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (!PlayerFiles.MakeWayFor(path) || !PlayerFiles.MakeWayFor(Draft(path)))
+        FileContent content = PlayerFiles.Read(path, LARGEST_FILE);
+        if (content.Bytes is null && content.IsThere && content.Fault != FileFault.Unreadable)
+        {
+            // Its lines are not the game's to send: a link's target may be any file, and no outbox grows so large.
+            PlayerFiles.SetAside(path, $"{path} {content.Reason}");
+        }
+
+        if (!PlayerFiles.MakeWayFor(path) || !PlayerFiles.MakeWayFor(Draft(path), isDraft: true))
         {
             // An append would wait for ever on a pipe that can't be moved away.
             m_path = null;
             return;
         }
 
-        if (PlayerFiles.KindOf(path) == FileKind.File)
+        if (content.Bytes is { } bytes)
         {
-            m_lines.AddRange(File.ReadLines(path).Where(line => line.Length > 0));
+            foreach (string line in Encoding.UTF8.GetString(bytes).Split('\n').Where(line => line.Length > 0))
+            {
+                Keep(line);
+            }
+
+            MakeRoom();
         }
     }
 
     private static string Draft(string path) => $"{path}.tmp";
 
+    private static int SizeOf(string line) => Encoding.UTF8.GetByteCount(line) + 1;
+
+    private static void Append(string path, string text)
+    {
+        using FileStream file = PlayerFiles.OpenToWrite(path, FileWrite.Append);
+        file.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    private void Keep(string line)
+    {
+        m_lines.Add(line);
+        m_keptBytes += SizeOf(line);
+    }
+
+    /// <summary>Drops the oldest messages while the outbox holds more than it keeps.</summary>
+    /// <returns>Whether any was dropped.</returns>
+    private bool MakeRoom()
+    {
+        int dropped = 0;
+        while (m_keptBytes > KEPT_BYTES && m_lines.Count > 0)
+        {
+            m_keptBytes -= SizeOf(m_lines[0]);
+            m_lines.RemoveAt(0);
+            m_heldBack = Math.Max(0, m_heldBack - 1);
+            dropped++;
+        }
+
+        if (dropped > 0)
+        {
+            AnalyticsDebug.LogWarning($"The outbox is full: its {dropped} oldest messages are dropped unsent.");
+        }
+
+        return dropped > 0;
+    }
+
     private void Rewrite(string path)
     {
-        File.WriteAllLines(Draft(path), m_lines);
+        using (FileStream draft = PlayerFiles.OpenToWrite(Draft(path), FileWrite.Replace, isDraft: true))
+        {
+            draft.Write(Encoding.UTF8.GetBytes(string.Concat(m_lines.Select(line => $"{line}\n"))));
+        }
+
         File.Move(Draft(path), path, overwrite: true);
     }
 
