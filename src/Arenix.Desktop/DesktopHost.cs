@@ -3,6 +3,7 @@ using Arenix.Desktop.Startup;
 using Arenix.Desktop.Windowing;
 using Arenix.Engine;
 using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Storage;
 
 namespace Arenix.Desktop;
 
@@ -41,6 +42,9 @@ public static class DesktopHost
         LogFile? log = null;
         try
         {
+            // Before the first line that may quote a key, such as the refusal of a data folder whose path holds one.
+            PlayerSettings.Of(settings).ConcealSecrets(application.Secrets);
+
             // Before any file of the folder is touched: the log of a program that holds it is not ours to rotate.
             folderLock = new DataFolderLock(settings.DataFolder!, application.Name);
             log = new LogFile(settings.DataFolder!);

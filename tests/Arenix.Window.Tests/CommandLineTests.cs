@@ -1,3 +1,4 @@
+using Arenix.Testing;
 using Arenix.Window.Tests.Driver;
 
 namespace Arenix.Window.Tests;
@@ -80,6 +81,38 @@ public sealed class CommandLineTests
         Assert.Equal(1, exitCode);
         Assert.EndsWith("there is no sprite \"***\".", errors.TrimEnd());
         Assert.DoesNotContain(Key, errors + program.Log);
+    }
+
+    /// <summary>A data folder is refused before the engine runs, and so before it reads the keys.</summary>
+    [Theory]
+    [InlineData("can't be written", "ARENIX_CHAT_API_KEY")]
+    [InlineData("can't be written", "chatApiKey")]
+    [InlineData("already runs", "ARENIX_CHAT_API_KEY")]
+    [InlineData("already runs", "chatApiKey")]
+    public void A_refused_data_folder_whose_path_holds_the_key_is_one_line_that_masks_it(string refusal, string setting)
+    {
+        const string Key = "sk-proj-Abc123Def456Ghi789Jkl012";
+        using var home = new TemporaryFolder();
+        home.Write($"{Key}/settings.json", setting == "chatApiKey" ? $$"""{"chatApiKey": "{{Key}}"}""" : "{}");
+        string folder = home.PathOf(Key), lockFile = Path.Combine(folder, "arenix.lock");
+        if (refusal == "can't be written")
+        {
+            File.CreateSymbolicLink(lockFile, home.PathOf("no-such-folder/arenix.lock"));
+        }
+
+        using FileStream? held = refusal == "already runs"
+            ? new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
+            : null;
+        (string, string)[] variables = setting == "chatApiKey" ? [] : [(setting, Key)];
+        using var program = new RunningProgram(RunningProgram.Game, display: null, variables, ["--data-dir", folder]);
+
+        (int exitCode, string output, string errors) = program.WaitForExit();
+
+        Assert.Equal((1, ""), (exitCode, output));
+        string line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(refusal, line);
+        Assert.Contains(home.PathOf("***"), line);
+        Assert.DoesNotContain(Key, line);
     }
 
     [Theory]

@@ -8,7 +8,12 @@ namespace Arenix.Engine.Storage;
 /// <param name="environment">Answers an environment variable.</param>
 public sealed class PlayerSettings(string? folder, Func<string, string?> environment)
 {
-    private readonly JsonElement? _file = folder is null ? null : ReadFile(Path.Combine(folder, "settings.json"));
+    // Read when first asked, so that the environment's keys can be masked before a line about the file names its path.
+    private readonly Lazy<JsonElement?> _file = new(() => folder is null ? null : ReadFile(Path.Combine(folder, "settings.json")));
+
+    /// <summary>The settings of a run: its data folder's file, and its environment or else the process's.</summary>
+    public static PlayerSettings Of(RuntimeSettings settings) =>
+        new(settings.DataFolder, settings.Environment ?? Environment.GetEnvironmentVariable);
 
     /// <summary>The variable's value, else the file's, trimmed. A blank one counts as none.</summary>
     public string? Get(string environmentVariable, string settingsKey) =>
@@ -24,6 +29,24 @@ public sealed class PlayerSettings(string? folder, Func<string, string?> environ
         }
 
         return secret;
+    }
+
+    /// <summary>
+    /// Has the log mask all these keys from now on: first those in the environment, then those in the file, so that
+    /// not even a line about reading the file, whose path may hold a key, shows one.
+    /// </summary>
+    public void ConcealSecrets(IEnumerable<SecretSetting> settings)
+    {
+        SecretSetting[] secrets = [.. settings];
+        foreach (SecretSetting setting in secrets)
+        {
+            if (Trimmed(environment(setting.EnvironmentVariable)) is { } secret)
+            {
+                Log.Conceal(secret);
+            }
+        }
+
+        Array.ForEach(secrets, setting => GetSecret(setting));
     }
 
     private static string? Trimmed(string? value) => string.IsNullOrWhiteSpace(value) ? null : value.Trim();
@@ -45,7 +68,7 @@ public sealed class PlayerSettings(string? folder, Func<string, string?> environ
 
     private string? FromFile(string key)
     {
-        if (_file is not { } file || !file.TryGetProperty(key, out JsonElement value))
+        if (_file.Value is not { } file || !file.TryGetProperty(key, out JsonElement value))
         {
             return null;
         }

@@ -129,6 +129,19 @@ public sealed class LogTests
     }
 
     [Fact]
+    public void A_declared_key_is_masked_before_a_line_about_the_settings_file_names_a_path_that_holds_it()
+    {
+        using var data = new TemporaryFolder();
+        data.Write("the-declared-key/settings.json", "{ broken");
+
+        using HeadlessHost host = StartWithKey("the-declared-key", data.PathOf("the-declared-key"));
+
+        Assert.Equal(
+            $"[Warning] {data.PathOf("***")}/settings.json is ignored: it can't be read as a JSON object.",
+            Assert.Single(host.Logged).ToString());
+    }
+
+    [Fact]
     public void A_runs_keys_stay_masked_after_it_ends_but_mask_nothing_in_the_next_run()
     {
         StartWithKey("the-first-runs-key").Dispose();
@@ -141,13 +154,18 @@ public sealed class LogTests
             "[Info] late: the-first-runs-key, ***", Assert.Single(second.Logged, entry => entry.Message.StartsWith("late", StringComparison.Ordinal)).ToString());
     }
 
-    private static HeadlessHost StartWithKey(string key)
+    private static HeadlessHost StartWithKey(string key, string? dataFolder = null)
     {
         var application = new TestApplication(runtime => runtime.Scenes.Register("Test", _ => { }))
         {
-            Secrets = [new SecretSetting("KEY", "key")],
+            // The first is set nowhere, so the file is read for it.
+            Secrets = [new SecretSetting("TOKEN", "token"), new SecretSetting("KEY", "key")],
         };
-        return new HeadlessHost(application, new RuntimeSettings { Environment = name => name == "KEY" ? key : null });
+        return new HeadlessHost(application, new RuntimeSettings
+        {
+            Environment = name => name == "KEY" ? key : null,
+            DataFolder = dataFolder,
+        });
     }
 
     /// <summary>The key with its first capital letter in the given form.</summary>
