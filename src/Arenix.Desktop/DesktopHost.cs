@@ -3,6 +3,7 @@ using Arenix.Desktop.Startup;
 using Arenix.Desktop.Windowing;
 using Arenix.Engine;
 using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Storage;
 
 namespace Arenix.Desktop;
 
@@ -41,6 +42,10 @@ public static class DesktopHost
         LogFile? log = null;
         try
         {
+            // Before the first line that may quote a key, such as the refusal of a data folder whose path holds one; only
+            // a look, since the folder may be another program's.
+            PlayerSettings.Of(settings, isLookOnly: true).ConcealSecrets(application.Secrets);
+
             // Before any file of the folder is touched: the log of a program that holds it is not ours to rotate.
             folderLock = new DataFolderLock(settings.DataFolder!, application.Name);
             log = new LogFile(settings.DataFolder!);

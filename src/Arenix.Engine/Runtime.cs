@@ -74,8 +74,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Read on first use, by when the host listens to the log.</summary>
     public PlayerPrefs Prefs => _prefs ??= new PlayerPrefs(Settings.DataFolder);
 
-    public PlayerSettings PlayerSettings =>
-        field ??= new PlayerSettings(Settings.DataFolder, Settings.Environment ?? Environment.GetEnvironmentVariable);
+    public PlayerSettings PlayerSettings => field ??= PlayerSettings.Of(Settings);
 
     public TuningLibrary Tuning => field ??= new TuningLibrary(Path.Combine(Settings.AssetFolder, "tuning"), Sprites);
 
@@ -108,11 +107,7 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Start(string? sceneName = null)
     {
-        foreach (SecretSetting secret in Application.Secrets)
-        {
-            PlayerSettings.GetSecret(secret);
-        }
-
+        PlayerSettings.ConcealSecrets(Application.Secrets);
         AtlasReader.Fill(Sprites, Settings.AssetFolder);
         Application.Compose(this);
         Tuning.VerifyTemplates();

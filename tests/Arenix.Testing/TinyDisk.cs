@@ -6,12 +6,14 @@ namespace Arenix.Testing;
 /// </summary>
 public sealed class TinyDisk : IDisposable
 {
-    public TinyDisk()
+    /// <param name="path">An empty folder to mount it on; without one, a new folder.</param>
+    public TinyDisk(string? path = null)
     {
+        Path = path ?? Directory.CreateTempSubdirectory("arenix-disk-").FullName;
         TemporaryFolder.Run("mount", "-t", "tmpfs", "-o", "size=512k", "tmpfs", Path);
     }
 
-    public string Path { get; } = Directory.CreateTempSubdirectory("arenix-disk-").FullName;
+    public string Path { get; }
 
     private string Ballast => System.IO.Path.Combine(Path, "ballast");
 
@@ -34,6 +36,9 @@ public sealed class TinyDisk : IDisposable
     }
 
     public void Free() => File.Delete(Ballast);
+
+    /// <summary>From now on nothing on the disk can be changed, as on a disk mounted read-only.</summary>
+    public void MakeReadOnly() => TemporaryFolder.Run("mount", "-o", "remount,ro", Path);
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Arenix.Testing;
 using Arenix.Window.Tests.Driver;
 
 namespace Arenix.Window.Tests;
@@ -82,6 +84,41 @@ public sealed class CommandLineTests
         Assert.DoesNotContain(Key, errors + program.Log);
     }
 
+    /// <summary>A data folder is refused before the engine runs, and so before it reads the keys.</summary>
+    [Theory]
+    [InlineData("can't be written", "ARENIX_CHAT_API_KEY")]
+    [InlineData("can't be written", "chatApiKey")]
+    [InlineData("already runs", "ARENIX_CHAT_API_KEY")]
+    [InlineData("already runs", "chatApiKey")]
+    public void A_refused_data_folder_whose_path_holds_the_key_is_one_line_that_masks_it(string refusal, string setting)
+    {
+        const string Key = "sk-proj-Abc123Def456Ghi789Jkl012";
+        using var home = new TemporaryFolder();
+        string folder = home.PathOf(Key);
+        Directory.CreateDirectory(folder);
+        using var disk = new TinyDisk(folder);
+        File.WriteAllText(Path.Combine(folder, "settings.json"), setting == "chatApiKey" ? $$"""{"chatApiKey": "{{Key}}"}""" : "{}");
+        if (refusal == "can't be written")
+        {
+            disk.MakeReadOnly();
+        }
+
+        // The system's lock on the folder, as a running game holds it.
+        using Process? holder = refusal == "already runs" ? HoldLock(folder) : null;
+        (string, string)[] variables = setting == "chatApiKey" ? [] : [(setting, Key)];
+        using var program = new RunningProgram(RunningProgram.Game, display: null, variables, ["--data-dir", folder]);
+
+        (int exitCode, string output, string errors) = program.WaitForExit();
+        holder?.Kill(entireProcessTree: true);
+        holder?.WaitForExit();
+
+        Assert.Equal((1, ""), (exitCode, output));
+        string line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(refusal, line);
+        Assert.Contains(home.PathOf("***"), line);
+        Assert.DoesNotContain(Key, line);
+    }
+
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
     [InlineData("--version", @"^\d+\.\d+\.\d+\s*$")]
@@ -124,5 +161,16 @@ public sealed class CommandLineTests
         Assert.InRange(exitCode, 1, 2);
         Assert.Empty(output);
         return Assert.Single(errors.TrimEnd().Split('\n'));
+    }
+
+    private static Process HoldLock(string folder)
+    {
+        var start = new ProcessStartInfo("flock", ["--nonblock", folder, "--command", "echo held && sleep 60"])
+        {
+            RedirectStandardOutput = true,
+        };
+        Process holder = Process.Start(start)!;
+        Assert.Equal("held", holder.StandardOutput.ReadLine());
+        return holder;
     }
 }

@@ -1,39 +1,30 @@
-using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Arenix.Engine.Diagnostics;
 
 /// <summary>
-/// Finds secrets in a text in every usual form: as they are, JSON-escaped (also with "\/", with hex digits of either
-/// case, and escaped again in a JSON text within a JSON text), and percent-encoded in either case, even where the
-/// forms are mixed. Immutable, so any thread may use it.
+/// Finds secrets in a text by what it says, not by how it is written: as they are, and in whatever the text decodes to
+/// when its JSON escapes and percent escapes (of either case, mixed, and nested) are undone, level by level. A "+" and a
+/// space count as one, for form encoding. Immutable, so any thread may use it.
 /// </summary>
 /// <remarks>
-/// No encoder escapes letters or digits, so every form holds the longest run of them in a secret as it is. Only a text
-/// that holds such a run is searched with the pattern, which keeps a long text from outside, such as a reply of
-/// backslashes, cheap.
+/// Each level costs one pass over the text, and only a text that still holds a backslash or a percent sign goes on to
+/// the next, so a long text from outside, such as a reply of backslashes, stays cheap.
 /// </remarks>
 internal sealed class Concealment
 {
     private const string Mask = "***";
 
-    // One escape in a JSON text, and the same escaped again in a JSON text within a JSON text.
-    private const string Backslashes = @"\\{1,3}";
+    // A JSON text in a JSON text in a URL takes three; the rest is room for what no service sends on purpose.
+    private const int DeepestLevel = 6;
 
     private readonly string[] _secrets;
-    private readonly string[] _anchors;
-    private readonly Lazy<Regex> _pattern;
+    private readonly string[] _folded;
 
     private Concealment(string[] secrets)
     {
         _secrets = secrets;
-        _anchors = [.. secrets.Select(AnchorOf)];
-
-        // Made when a text first needs it, and the longest first, so that no shorter secret leaves part of a longer one.
-        _pattern = new(() => new Regex(
-            string.Join('|', secrets.OrderByDescending(secret => secret.Length).Select(PatternOf)),
-            RegexOptions.CultureInvariant));
+        _folded = [.. secrets.Select(Folded)];
     }
 
     public static Concealment None { get; } = new([]);
@@ -41,51 +32,57 @@ internal sealed class Concealment
     public Concealment With(string secret) =>
         secret.Length == 0 || _secrets.Contains(secret) ? this : new Concealment([.. _secrets, secret]);
 
-    public string Masked(string text) =>
-        Array.Exists(_anchors, anchor => text.Contains(anchor, StringComparison.Ordinal))
-            ? _pattern.Value.Replace(text, Mask)
-            : text;
-
-    /// <summary>The secret's longest run of ASCII letters and digits; none if it has none, which no text can lack.</summary>
-    private static string AnchorOf(string secret) =>
-        string.Concat(secret.Select(character => char.IsAsciiLetterOrDigit(character) ? character : ' '))
-            .Split(' ')
-            .MaxBy(run => run.Length)!;
-
-    private static string PatternOf(string secret) =>
-        string.Concat(secret.EnumerateRunes().Select(rune => $"(?:{string.Join('|', FormsOf(rune))})"));
-
-    private static IEnumerable<string> FormsOf(Rune rune)
+    public string Masked(string text)
     {
-        string text = rune.ToString();
-        yield return Regex.Escape(text);
-        yield return string.Concat(text.Select(unit => $"{Backslashes}u{Hex(unit, 4)}"));
-        if (ShortEscape(rune) is { } escape)
+        if (_secrets.Length == 0)
         {
-            yield return $"{Backslashes}{Regex.Escape(escape.ToString())}";
+            return text;
         }
 
-        byte[] utf8 = new byte[rune.Utf8SequenceLength];
-        rune.EncodeToUtf8(utf8);
-        yield return string.Concat(utf8.Select(unit => $"%{Hex(unit, 2)}"));
-        if (rune.Value == ' ')
+        List<(int Start, int End)> found = [];
+        DecodedText? level = DecodedText.Original(text);
+        for (int depth = 0; level is not null && depth <= DeepestLevel; depth++)
         {
-            yield return @"\+";
+            Find(level, found);
+            level = level.Decoded();
+        }
+
+        return found.Count == 0 ? text : Replaced(text, found);
+    }
+
+    private static string Folded(string text) => text.Replace('+', ' ');
+
+    /// <summary>Adds the span of the original text behind each place where a secret occurs in this level.</summary>
+    private void Find(DecodedText level, List<(int Start, int End)> found)
+    {
+        string text = Folded(level.Text);
+        foreach (string secret in _folded)
+        {
+            // Each place, overlapping ones too, so that none is left half shown.
+            for (int at = text.IndexOf(secret, StringComparison.Ordinal); at >= 0;
+                at = text.IndexOf(secret, at + 1, StringComparison.Ordinal))
+            {
+                found.Add(level.SpanOf(at, at + secret.Length - 1));
+            }
         }
     }
 
-    private static char? ShortEscape(Rune rune) => rune.Value switch
+    /// <summary>The text with each span, or each run of overlapping spans, replaced by the mask.</summary>
+    private static string Replaced(string text, List<(int Start, int End)> found)
     {
-        '"' or '\\' or '/' => (char)rune.Value,
-        '\b' => 'b',
-        '\f' => 'f',
-        '\n' => 'n',
-        '\r' => 'r',
-        '\t' => 't',
-        _ => null,
-    };
+        found.Sort();
+        var masked = new StringBuilder(text.Length);
+        int shown = 0;
+        foreach ((int start, int end) in found)
+        {
+            if (start >= shown)
+            {
+                masked.Append(text, shown, start - shown).Append(Mask);
+            }
 
-    /// <summary>A pattern for the number in hex digits of either case.</summary>
-    private static string Hex(int value, int digits) => string.Concat(value.ToString($"X{digits}", CultureInfo.InvariantCulture)
-        .Select(digit => char.IsLetter(digit) ? $"[{digit}{char.ToLowerInvariant(digit)}]" : digit.ToString()));
+            shown = Math.Max(shown, end);
+        }
+
+        return masked.Append(text, shown, text.Length - shown).ToString();
+    }
 }
