@@ -42,7 +42,8 @@ public sealed class TinyDisk : IDisposable
 
     public void Dispose()
     {
-        TemporaryFolder.Run("umount", Path);
+        // Lazily, so that a file a test left open can't keep the disk, and its folder, from going.
+        TemporaryFolder.Run("umount", "--lazy", Path);
         Directory.Delete(Path);
     }
 }
