@@ -1,3 +1,4 @@
+using Arenix.Engine.Graphics;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Hud;
@@ -103,6 +104,23 @@ public sealed class InstantTests
         Assert.True(record.DefeatedRobotsReward > bounty, "the kill pays its bounty");
         Assert.True(record.IntelligencePointsRewards > points + record.AIBrainData.AnalyzePoints, "the kill pays its points");
         Assert.Equal(shown + 1, battle.Game.Get<DiedEnemiesCounter>().Shown);
+    }
+
+    [Fact]
+    public void The_camera_stays_with_the_new_rounds_player_after_a_fall_in_the_frame_that_builds_it()
+    {
+        int pause = FramesUntilReplaced(BattleMode.FakePvP, Opponents, battle => battle.Player);
+        using var battle = new StagedBattle(BattleMode.FakePvP);
+        FrameProbe probe = battle.Probe();
+        PlayerBehaviour before = battle.Player;
+
+        InFrame(battle, probe, FramePlace.Step, pause, Opponents(battle), () => [battle.Player]);
+        Assert.NotEqual(before, battle.Player);
+        StagedBattle.Pin(battle.Player, new Vector2(-10f, -3f));
+        StagedBattle.Pin(battle.Robot, new Vector2(10f, -3f));
+        battle.Host.RunSeconds(2f);
+
+        Assert.InRange(Vector2.Distance(Camera.Main!.Transform.Position, battle.Player.Transform.Position), 0f, 6f);
     }
 
     /// <summary>Deals a blow at a place of the frame in which the clock runs out.</summary>
