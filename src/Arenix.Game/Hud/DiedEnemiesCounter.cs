@@ -11,11 +11,11 @@ public sealed class DiedEnemiesCounter(Label counterLabel) : Component, IEventLi
     private readonly Label _counterLabel = counterLabel;
     private int _shownAtMost = int.MaxValue;
     private GameRoundHandler _gameRoundHandler = null!;
-    private bool _isFrozen;
+    private int _ofTheBattle;
 
     public int Counter { get; private set; }
 
-    /// <summary>The number on the label, which stands still once the battle is decided.</summary>
+    /// <summary>The number on the label: the deaths that the battle was decided on, and none after.</summary>
     public int Shown { get; private set; }
 
     /// <summary>
@@ -37,9 +37,18 @@ public sealed class DiedEnemiesCounter(Label counterLabel) : Component, IEventLi
 
     public void OnEventSent(UnitDied @event)
     {
-        if (@event.UnitBehaviour.IsEnemy)
+        if (!@event.UnitBehaviour.IsEnemy)
         {
-            Counter++;
+            return;
+        }
+
+        Counter++;
+
+        // Asked as each death is heard, the label stops in the very frame of the decision, since the referee stops
+        // ruling on deaths then too, whatever order the late hooks run in.
+        if (!_gameRoundHandler.IsDecided)
+        {
+            _ofTheBattle++;
             Show();
         }
     }
@@ -50,17 +59,11 @@ public sealed class DiedEnemiesCounter(Label counterLabel) : Component, IEventLi
         Show();
     }
 
-    // Frozen after the frame that decided the battle, not at once: the referee may hear the deciding kill first.
-    protected override void OnLateFrame() => _isFrozen |= _gameRoundHandler.IsDecided;
-
     protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
 
     private void Show()
     {
-        if (!_isFrozen)
-        {
-            Shown = Math.Min(Counter, ShownAtMost);
-            _counterLabel.ShowNumber(Shown);
-        }
+        Shown = Math.Min(_ofTheBattle, ShownAtMost);
+        _counterLabel.ShowNumber(Shown);
     }
 }

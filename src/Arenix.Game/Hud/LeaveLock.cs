@@ -10,5 +10,10 @@ public sealed class LeaveLock(Button leave) : Component
     [Inject]
     public void Construct(Timer timer) => _timer = timer;
 
-    protected override void OnLateFrame() => leave.IsInteractable = !_timer.IsFinished;
+    // Told as the result shows, so that the button greys out in that very frame, whichever late hook shows it.
+    protected override void OnCreate() => _timer.Finished += Lock;
+
+    protected override void OnDestroy() => _timer.Finished -= Lock;
+
+    private void Lock() => leave.IsInteractable = false;
 }

@@ -1,5 +1,4 @@
 using Arenix.Game.Data;
-using Arenix.Game.Events;
 using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
@@ -25,10 +24,10 @@ internal abstract class AMatchRules : IBattleRules
 
     private (int Player, int Opponent) Score => (PlayerData.PlayerWinScore, PlayerData.OpponentWinScore);
 
-    public Verdict RuleOn(IReadOnlyList<UnitDied> instant)
+    public Verdict RuleOn(IReadOnlyList<Death> instant)
     {
         (int Player, int Opponent) before = Score;
-        foreach (UnitDied death in instant)
+        foreach (Death death in instant)
         {
             Count(death);
         }
@@ -48,7 +47,7 @@ internal abstract class AMatchRules : IBattleRules
     }
 
     /// <summary>Scores what one death of the instant is worth, with every death of the instant already dealt.</summary>
-    protected abstract void Count(UnitDied death);
+    protected abstract void Count(Death death);
 
     protected virtual void OnMatchEnded()
     {

@@ -1,6 +1,5 @@
 using Arenix.Game.Arena;
 using Arenix.Game.Data;
-using Arenix.Game.Events;
 using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
@@ -9,18 +8,27 @@ namespace Arenix.Game.Rounds;
 /// Two against two: a side scores when both of the other's units are down. A robot that isn't there counts as down.
 /// </summary>
 internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHandler, CameraFollow cameraFollow)
-    : AMatchRules(playerData, unitsHandler)
+    : AMatchRules(playerData, unitsHandler), IBattleRules
 {
-    // A side is known by its player's unit, which every round replaces. Remembering the beaten ones keeps the two deaths
-    // of one side in one instant, as at the end of the clock, from costing two points.
-    private readonly HashSet<PlayerBehaviour?> _beatenSides = [];
+    // A side is beaten once a round. Remembering the beaten ones keeps the two deaths of one side in one instant, as at
+    // the end of the clock, from costing two points.
+    private readonly HashSet<(bool IsFake, int Round)> _beatenSides = [];
 
-    protected override void Count(UnitDied death)
+    /// <summary>
+    /// Asked as the death is heard: by the end of the frame the next round or a rebooted robot may stand in its place.
+    /// </summary>
+    public PlayerBehaviour? SurvivorOf(UnitBehaviour unit) => unit switch
     {
-        UnitBehaviour unit = death.UnitBehaviour;
-        if (unit.IsEnemy)
+        { IsFake: true } => Standing(UnitsHandler.FakePlayerBehaviour, UnitsHandler.FakeAIController),
+        { IsEnemy: true } => null,
+        _ => Standing(UnitsHandler.PlayerBehaviour, UnitsHandler.AIController),
+    };
+
+    protected override void Count(Death death)
+    {
+        if (death.Unit == UnitType.Enemy)
         {
-            if (unit.IsFake && IsNewlyBeaten(UnitsHandler.FakePlayerBehaviour, UnitsHandler.FakeAIController))
+            if (death.IsFake && IsNewlyBeaten(death))
             {
                 ScoreForPlayer();
             }
@@ -28,17 +36,19 @@ internal sealed class FakePvPRules(PlayerData playerData, UnitsHandler unitsHand
             return;
         }
 
-        if (unit.IsPlayer && UnitsHandler.AIController.IsAlive())
+        if (death.Unit == UnitType.Player && death.Survivor.IsAlive())
         {
-            cameraFollow.SetTarget(UnitsHandler.AIController, force: false);
+            cameraFollow.SetTarget(death.Survivor, force: false);
         }
 
-        if (IsNewlyBeaten(UnitsHandler.PlayerBehaviour, UnitsHandler.AIController))
+        if (IsNewlyBeaten(death))
         {
             ScoreForOpponent();
         }
     }
 
-    private bool IsNewlyBeaten(PlayerBehaviour? player, PlayerBehaviour? robot) =>
-        !player.IsAlive() && !robot.IsAlive() && _beatenSides.Add(player);
+    private static PlayerBehaviour? Standing(PlayerBehaviour? player, PlayerBehaviour? robot) =>
+        player.IsAlive() ? player : robot.IsAlive() ? robot : null;
+
+    private bool IsNewlyBeaten(Death death) => death.Survivor is null && _beatenSides.Add((death.IsFake, death.Round));
 }

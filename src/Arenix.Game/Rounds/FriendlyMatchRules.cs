@@ -1,5 +1,4 @@
 using Arenix.Game.Data;
-using Arenix.Game.Events;
 using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
@@ -9,9 +8,9 @@ namespace Arenix.Game.Rounds;
 /// </summary>
 internal sealed class FriendlyMatchRules(PlayerData playerData, UnitsHandler unitsHandler) : AMatchRules(playerData, unitsHandler)
 {
-    protected override void Count(UnitDied death)
+    protected override void Count(Death death)
     {
-        if (death.UnitBehaviour.IsPlayer)
+        if (death.Unit == UnitType.Player)
         {
             ScoreForOpponent();
         }

@@ -17,7 +17,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 
     // The deaths heard since the referee last ruled. Each is announced within the step of the shot or blast that dealt
     // it, one after another, so ruling on them one by one would let the first of two crossing shots take the battle.
-    private readonly List<UnitDied> _instant = [];
+    private readonly List<Death> _instant = [];
 
     private GamePlayConfig _gamePlayConfig = null!;
     private Timer _timer = null!;
@@ -34,7 +34,10 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
     private IBattleRules? _rules;
     private bool _hasVerdict;
     private bool _gameFinished;
-    private bool _roundChanging;
+    private int _round = 1;
+
+    // The last round whose end has started the next. A death in the pause after it scores, but starts no other round.
+    private int _endedRound;
 
     public string RandomFakePlayerName { get; private set; } = string.Empty;
 
@@ -93,28 +96,30 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
             ExplosionType.PlayerExplosion, @event.UnitBehaviour.Transform.Position, DeathEffectDuration);
         if (_rules is not null && !IsDecided)
         {
-            _instant.Add(@event);
+            _instant.Add(Death.Of(@event, _rules.SurvivorOf(@event.UnitBehaviour), _round));
         }
     }
 
-    protected override void OnCreate()
-    {
-        EventBus.singleton.AddListener(this);
-        _timer.RanOut += OnClockRanOut;
-    }
+    protected override void OnCreate() => EventBus.singleton.AddListener(this);
 
     protected override void OnStart() => StartGame();
 
-    protected override void OnDestroy()
-    {
-        EventBus.singleton.RemoveListener(this);
-        _timer.RanOut -= OnClockRanOut;
-    }
+    protected override void OnDestroy() => EventBus.singleton.RemoveListener(this);
 
     /// <summary>
-    /// The frame's deaths are one instant: the rules hear them all before ruling, and every one scores and pays.
+    /// The frame's deaths are one instant: the rules hear them all before ruling, and every one scores and pays. The
+    /// clock's end is part of the instant too, and rules only on what its deaths left undecided, wherever in the frame
+    /// they fell.
     /// </summary>
-    protected override void OnLateFrame() => RuleOnInstant();
+    protected override void OnLateFrame()
+    {
+        RuleOnInstant();
+        if (_timer.HasRunOut && !IsDecided)
+        {
+            _rules?.OnClockRanOut();
+            _timer.FinishGameRound(isWin: true);
+        }
+    }
 
     private void RuleOnInstant()
     {
@@ -123,6 +128,7 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
             return;
         }
 
+        int latestRound = _instant.Max(static death => death.Round);
         Verdict verdict;
         try
         {
@@ -135,25 +141,15 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 
         if (verdict == Verdict.NextRound)
         {
-            // A death in the pause before the next round scores too, but that round starts only once.
-            if (!_roundChanging)
+            if (latestRound > _endedRound)
             {
+                _endedRound = latestRound;
                 StartNextRound().FireAndForget();
             }
         }
         else if (verdict != Verdict.PlayOn)
         {
             Decide(isWin: verdict == Verdict.Won);
-        }
-    }
-
-    private void OnClockRanOut()
-    {
-        // What fell in this frame before the clock reached zero is ruled on first.
-        RuleOnInstant();
-        if (!IsDecided)
-        {
-            _rules?.OnClockRanOut();
         }
     }
 
@@ -172,13 +168,12 @@ public sealed class GameRoundHandler : Component, IEventListener<UnitDied>
 
     private async Task StartNextRound()
     {
-        _roundChanging = true;
         await Delay(_gamePlayConfig.BeforeFadeInFadeOutDelay);
         _blackScreen.FadeInFadeOut(_gamePlayConfig.FadeInFadeOutDelay, Ease.Linear);
         await Delay(_gamePlayConfig.FadeInFadeOutDelay);
-        _roundChanging = false;
         if (!IsDecided)
         {
+            _round++;
             _unitsHandler.Instantiate();
         }
     }

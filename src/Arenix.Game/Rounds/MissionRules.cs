@@ -1,5 +1,4 @@
 using Arenix.Game.Data;
-using Arenix.Game.Events;
 using Arenix.Game.Units;
 
 namespace Arenix.Game.Rounds;
@@ -29,10 +28,10 @@ internal sealed class MissionRules : IBattleRules
     /// The kill that completes the mission wins it even when the player falls in the same instant: the player saw the
     /// last enemy fall, and the kill pays like any other of that instant.
     /// </summary>
-    public Verdict RuleOn(IReadOnlyList<UnitDied> instant)
+    public Verdict RuleOn(IReadOnlyList<Death> instant)
     {
         bool hasPlayerFallen = false;
-        foreach (UnitDied death in instant)
+        foreach (Death death in instant)
         {
             hasPlayerFallen |= Count(death);
         }
@@ -53,28 +52,27 @@ internal sealed class MissionRules : IBattleRules
     }
 
     /// <summary>Counts one death of the instant, and tells whether it was the player's.</summary>
-    private bool Count(UnitDied death)
+    private bool Count(Death death)
     {
-        UnitBehaviour? killer = death.BulletData.UnitBehaviour;
-        switch (death.UnitBehaviour.UnitType)
+        switch (death.Unit)
         {
             case UnitType.Player:
                 return true;
             case UnitType.AIRobot:
-                CatchInfectionFrom(killer);
+                CatchInfection(death);
                 return false;
             case UnitType.Enemy:
-                CountKill(killer);
+                CountKill(death.Killer);
                 return false;
             default:
-                throw Unexpected.Value(death.UnitBehaviour.UnitType);
+                throw Unexpected.Value(death.Unit);
         }
     }
 
-    private void CountKill(UnitBehaviour? killer)
+    private void CountKill(UnitType? killer)
     {
-        _playerData.EnemiesDiedByPlayer += killer is { IsPlayer: true } ? 1 : 0;
-        _playerData.EnemiesDiedByAIRobot += killer is { IsOwnRobot: true } ? 1 : 0;
+        _playerData.EnemiesDiedByPlayer += killer == UnitType.Player ? 1 : 0;
+        _playerData.EnemiesDiedByAIRobot += killer == UnitType.AIRobot ? 1 : 0;
         _enemiesDied++;
     }
 
@@ -89,9 +87,10 @@ internal sealed class MissionRules : IBattleRules
         _playerData.WasMissionPassedSuccessfully = true;
     }
 
-    private void CatchInfectionFrom(UnitBehaviour? killer)
+    private void CatchInfection(Death robotsDeath)
     {
-        if (killer is { IsEnemy: true, Config.Contagiousness: > 0f and var chance } && Runtime.Current.Random.Passes(chance))
+        if (robotsDeath is { Killer: UnitType.Enemy, KillerContagiousness: > 0f and var chance }
+            && Runtime.Current.Random.Passes(chance))
         {
             _playerData.AIRobotState = AIRobotState.Infected;
             _unitsHandler.IsAIRobotNormal = false;

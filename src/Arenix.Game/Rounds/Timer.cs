@@ -6,7 +6,8 @@ using QModules.EventsManager;
 namespace Arenix.Game.Rounds;
 
 /// <summary>
-/// The round clock. It announces its last seconds, shows the score and the result, and ends the battle when it runs out.
+/// The round clock. It announces its last seconds, shows the score and the result, and stops at zero, where the referee
+/// ends the battle.
 /// </summary>
 public sealed class Timer(
     Label timerLabel, Label scoreLabel, SceneObject victoryLabel, SceneObject loseLabel, SceneObject drawLabel)
@@ -34,8 +35,13 @@ public sealed class Timer(
     /// <summary>Whether the round has been finished, by the rules or by the clock.</summary>
     public bool IsFinished { get; private set; }
 
-    /// <summary>Raised when the clock reaches zero, just before it shows the battle as won.</summary>
-    public event Action? RanOut;
+    /// <summary>
+    /// Whether the clock has reached zero. The referee rules on that at the end of the frame, after every death of it.
+    /// </summary>
+    public bool HasRunOut { get; private set; }
+
+    /// <summary>Raised once, as the result shows.</summary>
+    public event Action? Finished;
 
     /// <summary>How the battle ended; none while it runs, and in a battle without a mode.</summary>
     public BattleResult? Result { get; private set; }
@@ -75,6 +81,8 @@ public sealed class Timer(
             _playerData.IsVictoryNow = true;
             _playerData.VictoryCounter++;
         }
+
+        Finished?.Invoke();
     }
 
     protected override void OnStart()
@@ -97,11 +105,10 @@ public sealed class Timer(
         SendOnce<CountdownTimerEarlierFinished>(EarlierThreshold, ref _wasSendEventCountDownEarlier);
         SendOnce<CountdownTimerBeforeFinished>(BeforeThreshold, ref _wasSendEventCountDownBefore);
 
-        // The last event kills every enemy, which may have decided the battle by the rules just now.
-        if (_currentTime <= 0f && _timerActive)
+        if (_currentTime <= 0f)
         {
-            RanOut?.Invoke();
-            FinishGameRound(isWin: true);
+            HasRunOut = true;
+            Stop();
             CallAfter(LeaveDelay, () => EventBus.singleton.Send(new CountdownTimerFinished()));
         }
     }

@@ -140,6 +140,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_kills_readout_and_the_missions_progress_stop_in_the_frame_that_decides()
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
+        Label kills = counter.SceneObject.FindAllInChildren<Label>()
+            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
+        PlayerBehaviour enemy = battle.NextEnemy();
+        FrameProbe probe = battle.Probe();
+
+        StagedBattle.Strike(battle.Player);
+        battle.Host.RunFrame();
+        Assert.Equal(BattleResult.Lose, battle.Result);
+
+        // A shot that was already in flight hits in the first step after the decision.
+        probe.InNextFrame(FramePlace.Step, () => StagedBattle.Strike(enemy));
+        battle.Host.RunSeconds(1f);
+
+        Assert.Equal(("0", 0f, 1), (kills.Text, progress.Value, counter.Counter));
+    }
+
+    [Fact]
     public void The_names_of_units_that_stand_close_keep_apart_and_come_back_when_they_part()
     {
         using var battle = new StagedBattle(BattleMode.FakePvP);

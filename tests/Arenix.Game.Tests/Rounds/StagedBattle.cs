@@ -2,6 +2,8 @@ using System.Reflection;
 using Arenix.Content;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
+using Arenix.Engine.Scenes;
+using Arenix.Engine.Timing;
 using Arenix.Game.Data;
 using Arenix.Game.Rounds;
 using Arenix.Game.Shooting;
@@ -56,12 +58,48 @@ internal sealed class StagedBattle : IDisposable
     /// <summary>Kills the units that exist, each by its killer, in this order and all within one frame.</summary>
     public void KillAtOnce(params (PlayerBehaviour? Unit, PlayerBehaviour? By)[] kills)
     {
+        Strike(kills);
+        Settle();
+    }
+
+    /// <summary>Deals each unit that exists all its hit points, in this order, without running a frame.</summary>
+    public static void Strike(params PlayerBehaviour?[] units) => Strike([.. units.Select(unit => (unit, (PlayerBehaviour?)null))]);
+
+    /// <summary>Deals each unit that exists all its hit points, each by its killer, without running a frame.</summary>
+    public static void Strike(params (PlayerBehaviour? Unit, PlayerBehaviour? By)[] kills)
+    {
         foreach ((PlayerBehaviour? unit, PlayerBehaviour? by) in kills.Where(kill => kill.Unit.IsAlive()))
         {
             unit!.UnitBehaviour.MakeDamage(unit.UnitBehaviour.Hp, new BulletData { UnitBehaviour = by?.UnitBehaviour });
         }
+    }
 
-        Settle();
+    /// <summary>
+    /// A probe for a blow at a chosen place of the next frame. From now on each frame is one physics step long, so that
+    /// every frame has a step to strike in.
+    /// </summary>
+    public FrameProbe Probe()
+    {
+        Host.FrameSeconds = FrameClock.Step;
+        var probe = new SceneObject("Probe").Add(new FrameProbe());
+        Game.Scenes.Spawn(probe.SceneObject);
+        Host.RunFrame();
+        return probe;
+    }
+
+    /// <summary>Runs frames until something has happened, within 30 seconds, and tells in which of them, counting from 1.</summary>
+    public int FramesUntil(Func<bool> happened)
+    {
+        for (int frames = 1; frames * Host.FrameSeconds <= 30f; frames++)
+        {
+            Host.RunFrame();
+            if (happened())
+            {
+                return frames;
+            }
+        }
+
+        throw new TimeoutException("It did not happen within 30 seconds.");
     }
 
     /// <summary>
