@@ -21,6 +21,13 @@ public sealed class InstallerTests
         using var game = new TestGame { StoredRecord = stored };
 
         game.RunUntilIn(SceneName.MetaGame, withinSeconds: 1f);
+        if (mission == 1)
+        {
+            // A record that can't be read at all is set aside, and the hangar says so first.
+            game.RunUntil(() => game.UI.Texts.Contains("Progress set aside"));
+            game.Click("OK");
+        }
+
         foreach (string button in (string[])["Missions", "Close", "Shop", "Close", "Gear", "Close", "AI Brain"])
         {
             game.Click(button);
