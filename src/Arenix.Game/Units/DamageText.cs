@@ -13,7 +13,7 @@ public sealed class DamageText(Label label) : Component
     private const float DURATION = 1f;
     private const float Rise = 0.75f;
 
-    // A number takes the first place of these rows and columns, nearest first, that keeps the gap of the screen's boxes to
+    // A number takes the first place of these rows and columns, nearest first, that keeps the boxes' gap to
     // every number shown, for as long as both are shown.
     private const int Rows = 6;
     private static readonly float[] Columns = [0f, -1f, 1f];
@@ -60,7 +60,7 @@ public sealed class DamageText(Label label) : Component
     private Vector2? FreePlace(Vector2 position)
     {
         Vector2 size = Around(position).Size;
-        Vector2 step = size + new Vector2(ScreenBoxes.GapShare * size.Y);
+        Vector2 step = size + new Vector2(BoxGap.Share * size.Y);
         for (int row = 0; row < Rows; row++)
         {
             foreach (float column in Columns)
@@ -99,7 +99,7 @@ public sealed class DamageText(Label label) : Component
     private bool KeepsApart(DamageText other, double now, double end)
     {
         (Rect mine, Rect theirs) = (BoxAt(now), other.BoxAt(now));
-        if (ScreenBoxes.ApartAcross(mine, theirs))
+        if (BoxGap.ApartAcross(mine, theirs))
         {
             return true;
         }
@@ -107,7 +107,7 @@ public sealed class DamageText(Label label) : Component
         (Rect mineLater, Rect theirsLater) = (BoxAt(end), other.BoxAt(end));
         bool aboveNow = mine.Center.Y > theirs.Center.Y;
         bool aboveLater = mineLater.Center.Y > theirsLater.Center.Y;
-        return aboveNow == aboveLater && ScreenBoxes.ApartUp(mine, theirs) && ScreenBoxes.ApartUp(mineLater, theirsLater);
+        return aboveNow == aboveLater && BoxGap.ApartUp(mine, theirs) && BoxGap.ApartUp(mineLater, theirsLater);
     }
 
     private float Progress(double time) => Math.Clamp((float)(time - _shownAt) / DURATION, 0f, 1f);
