@@ -1,4 +1,5 @@
 using Arenix.Engine.UI;
+using Arenix.Game.Hud;
 using Arenix.Game.Shell;
 
 namespace Arenix.Game.Units;
@@ -12,10 +13,9 @@ public sealed class DamageText(Label label) : Component
     private const float DURATION = 1f;
     private const float Rise = 0.75f;
 
-    // Numbers that land together take the first free place of these rows and columns, nearest first, so that two never run
-    // into one figure such as "125125". A younger number rises faster than the older ones below it, so the gap only grows.
+    // A number takes the first place of these rows and columns, nearest first, that keeps the boxes' gap to
+    // every number shown, for as long as both are shown.
     private const int Rows = 6;
-    private const float Gap = 0.15f;
     private static readonly float[] Columns = [0f, -1f, 1f];
 
     private readonly Label _label = label;
@@ -24,15 +24,14 @@ public sealed class DamageText(Label label) : Component
     private Vector2 _start;
     private double _shownAt;
 
-    // Where the number is drawn, in world units, around its object's position.
-    private Rect Bounds => Around(Transform.Position);
+    private double EndsAt => _shownAt + DURATION;
 
     public static void Show(GameObjectPool pool, Vector2 position, float damage) =>
         pool.GetItem().Get<DamageText>().Begin(pool, position, damage);
 
     protected override void OnFrame()
     {
-        float progress = (float)(Time.Now - _shownAt) / DURATION;
+        float progress = Progress(Time.Now);
         if (progress < 1f)
         {
             Pose(progress);
@@ -47,49 +46,82 @@ public sealed class DamageText(Label label) : Component
     {
         (_pool, _shownAt) = (pool, Time.Now);
         _label.ShowNumber((long)damage);
-        _start = FreePlace(position);
+        if (FreePlace(position) is not { } start)
+        {
+            // A number that could only be shown over another would make both unreadable.
+            _pool.ReturnItem(SceneObject);
+            return;
+        }
+
+        _start = start;
         Pose(progress: 0f);
     }
 
-    private Vector2 FreePlace(Vector2 position)
+    private Vector2? FreePlace(Vector2 position)
     {
-        Vector2 size = Bounds.Size + new Vector2(Gap);
+        Vector2 size = Around(position).Size;
+        Vector2 step = size + new Vector2(BoxGap.Share * size.Y);
         for (int row = 0; row < Rows; row++)
         {
             foreach (float column in Columns)
             {
-                Vector2 place = position + (new Vector2(column, row) * size);
-                if (!IsTaken(Around(place)))
+                _start = position + (new Vector2(column, row) * step);
+                if (IsFree())
                 {
-                    return place;
+                    return _start;
                 }
             }
         }
 
-        return position + new Vector2(0f, Rows * size.Y);
+        return null;
     }
 
-    private bool IsTaken(Rect place)
+    /// <summary>
+    /// Whether this number, starting now from its place, keeps apart from every other. Under an out-quad rise the height
+    /// between two numbers changes at a steady rate while both rise, so it is least at one end of their shared life: now,
+    /// or when the older one goes.
+    /// </summary>
+    private bool IsFree()
     {
         IReadOnlyList<SceneObject> numbers = _pool.SceneObject.Children;
         for (int i = 0; i < numbers.Count; i++)
         {
             if (numbers[i] != SceneObject && numbers[i].IsActive && numbers[i].Find<DamageText>() is { } other
-                && other.Bounds.Overlaps(place))
+                && !KeepsApart(other, Time.Now, other.EndsAt))
             {
-                return true;
+                return false;
             }
         }
 
-        return false;
+        return true;
     }
+
+    private bool KeepsApart(DamageText other, double now, double end)
+    {
+        (Rect mine, Rect theirs) = (BoxAt(now), other.BoxAt(now));
+        if (BoxGap.ApartAcross(mine, theirs))
+        {
+            return true;
+        }
+
+        (Rect mineLater, Rect theirsLater) = (BoxAt(end), other.BoxAt(end));
+        bool aboveNow = mine.Center.Y > theirs.Center.Y;
+        bool aboveLater = mineLater.Center.Y > theirsLater.Center.Y;
+        return aboveNow == aboveLater && BoxGap.ApartUp(mine, theirs) && BoxGap.ApartUp(mineLater, theirsLater);
+    }
+
+    private float Progress(double time) => Math.Clamp((float)(time - _shownAt) / DURATION, 0f, 1f);
+
+    private Rect BoxAt(double time) => Around(PlaceAt(Progress(time)));
+
+    private Vector2 PlaceAt(float progress) => _start + new Vector2(0f, Rise * Ease.OutQuad.Apply(progress));
 
     private Rect Around(Vector2 position) =>
         Rect.FromCenter(position, new Vector2(_label.PreferredWidth, _label.FontSize) * _label.Transform.WorldScale.X);
 
     private void Pose(float progress)
     {
-        Transform.Position = _start + new Vector2(0f, Rise * Ease.OutQuad.Apply(progress));
+        Transform.Position = PlaceAt(progress);
         _label.Color = _label.Color.WithAlpha(1f - Ease.InQuad.Apply(progress));
     }
 }
