@@ -6,7 +6,7 @@ namespace Arenix.Desktop.Windowing;
 /// <summary>
 /// Xlib answers an error of the X server by printing it and ending the process, with nothing in the log. Without an
 /// OpenGL driver, the context that SDL makes to read the extensions as it opens the window fails that way. So while the
-/// handler is caught, an error is logged instead, and the start goes on to fail in order.
+/// errors are caught, each is logged instead, and the start goes on to fail in order.
 /// </summary>
 internal static unsafe class XErrorLog
 {
