@@ -4,6 +4,7 @@ using Arenix.Desktop.Windowing;
 using Arenix.Engine;
 using Arenix.Engine.Diagnostics;
 using Arenix.Engine.Storage;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Arenix.Desktop;
 
@@ -71,9 +72,17 @@ public static class DesktopHost
         using var runtime = new Runtime(application, settings);
         runtime.Start(scene);
         NativeHeap.ReturnLargeBlocksWhenFreed();
-        Display.Open();
-        using var window = new RuntimeWindow(runtime, quitSignals);
-        window.Run();
+        Display.Open(application.Name);
+        using var start = new WindowStart();
+        using var window = new RuntimeWindow(runtime, quitSignals, start);
+        try
+        {
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException exception)
+        {
+            throw MissingOpenGl.Explain(application.Name, exception);
+        }
     }
 
     /// <summary>A problem may quote a key or a service's words, so it goes out as the log would write it.</summary>

@@ -9,8 +9,13 @@ internal static unsafe class Display
 {
     private static readonly ConcurrentQueue<SdlEvent> Events = [];
 
-    /// <exception cref="InvalidOperationException">There is no display.</exception>
-    public static void Open()
+    private static readonly string[] X11Libraries = ["libX11.so.6", "libXext.so.6"];
+
+    /// <summary>Whether the window is on an X server, through Xlib.</summary>
+    public static bool IsX11 { get; private set; }
+
+    /// <exception cref="InvalidOperationException">There is no display, or the system lacks the libraries to use it.</exception>
+    public static void Open(string applicationName)
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
@@ -18,16 +23,21 @@ internal static unsafe class Display
         Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
 
         // Where there is no Wayland, SDL's search for it prints a complaint of its own on standard error.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        bool isX11Only = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (isX11Only)
         {
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         }
 
+        string driver = Init(applicationName, isX11Only);
+
         // Without a display SDL falls back to drawing where nobody sees it.
-        if (Sdl.Init(Sdl.InitVideo) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+        if (driver is "offscreen" or "dummy")
         {
-            throw new InvalidOperationException("There is no display to open a window on (check DISPLAY or WAYLAND_DISPLAY).");
+            throw NoDisplay();
         }
+
+        IsX11 = driver == "x11";
 
         // MonoGame empties SDL's queue and keeps only the last state, which misses a click shorter than a frame.
         Sdl.AddEventWatch(&Watch, 0);
@@ -59,6 +69,23 @@ internal static unsafe class Display
         Sdl.GetDrawableSize(window, out int width, out int height);
         return (width, height);
     }
+
+    /// <summary>Returns the video driver that SDL chose.</summary>
+    private static string Init(string applicationName, bool isX11Only)
+    {
+        if (Sdl.Init(Sdl.InitVideo) == 0)
+        {
+            return Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) ?? "";
+        }
+
+        // SDL takes a missing X library for a missing X server.
+        throw isX11Only && SystemLibrary.FirstMissing(X11Libraries) is { } library
+            ? new InvalidOperationException($"{applicationName} needs X11: {library} is missing (install libx11-6 and libxext6).")
+            : NoDisplay();
+    }
+
+    private static InvalidOperationException NoDisplay() =>
+        new("There is no display to open a window on (check DISPLAY or WAYLAND_DISPLAY).");
 
     [UnmanagedCallersOnly]
     private static int Watch(nint userData, SdlEvent* posted)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Arenix.Desktop.Windowing;
 
 /// <summary>
@@ -8,16 +6,15 @@ namespace Arenix.Desktop.Windowing;
 /// </summary>
 /// <remarks>
 /// The two calls are glibc's own: another C library, such as musl, has neither, and its allocator gives large blocks
-/// back by itself. So each is looked up in the library that the process already has, and skipped where it is missing,
-/// rather than bound at the first call, which would throw there.
+/// back by itself.
 /// </remarks>
 internal static unsafe class NativeHeap
 {
     private const int MmapThresholdOption = -3;
     private const int LargeBlockBytes = 1 << 20;
 
-    private static readonly nint MallocOption = Export("mallopt");
-    private static readonly nint MallocTrim = Export("malloc_trim");
+    private static readonly nint MallocOption = CLibrary.Export("mallopt");
+    private static readonly nint MallocTrim = CLibrary.Export("malloc_trim");
 
     /// <summary>
     /// Gives each block of a megabyte or more pages of its own, which go back to the system as soon as it is freed.
@@ -39,11 +36,4 @@ internal static unsafe class NativeHeap
             _ = ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
         }
     }
-
-    /// <summary>The address of a C library function, or 0 where the system or its C library has none.</summary>
-    private static nint Export(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, name, out nint address)
-            ? address
-            : 0;
 }

@@ -17,6 +17,7 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private readonly int _fullScreenKey = Sdl.GetScancodeFromName("F11");
     private readonly Runtime _runtime;
     private readonly QuitSignals _quitSignals;
+    private readonly WindowStart _start;
     private readonly InputTranslator _input;
     private readonly Presence _presence = new();
     private readonly FramePacer _pacer = new();
@@ -32,10 +33,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
     private string? _sceneName;
     private bool _sceneLoaded;
 
-    public RuntimeWindow(Runtime runtime, QuitSignals quitSignals)
+    public RuntimeWindow(Runtime runtime, QuitSignals quitSignals, WindowStart start)
     {
         _runtime = runtime;
         _quitSignals = quitSignals;
+        _start = start;
         _input = new InputTranslator(runtime.Input, runtime.Screen);
         _slowFrames = new SlowFrameLog(runtime.Settings.IsDebug);
         runtime.Audio = _sound;
@@ -57,7 +59,11 @@ internal sealed class RuntimeWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent() => _renderer = new DrawListRenderer(GraphicsDevice);
 
-    protected override void BeginRun() => _quitSignals.HandOverToLoop();
+    protected override void BeginRun()
+    {
+        _start.Dispose();
+        _quitSignals.HandOverToLoop();
+    }
 
     protected override void UnloadContent()
     {

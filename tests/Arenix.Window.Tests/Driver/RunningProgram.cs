@@ -20,12 +20,20 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>With more environment variables.</summary>
-    public RunningProgram(string assembly, string? display, (string Name, string Value)[] variables, string[] arguments)
+    /// <param name="hidden">A file or folder of the system that the program must not see, as <see cref="HiddenFile"/> hides it.</param>
+    public RunningProgram(
+        string assembly, string? display, (string Name, string Value)[] variables, string[] arguments, string? hidden = null)
     {
         // A test run started in a shell's background ignores SIGINT, and its children would inherit that.
-        ProcessStartInfo start = OperatingSystem.IsLinux()
-            ? new("env", ["--default-signal=INT", Dotnet, assembly, .. arguments])
-            : new(Dotnet, [assembly, .. arguments]);
+        string[] command = OperatingSystem.IsLinux()
+            ? ["env", "--default-signal=INT", Dotnet, assembly, .. arguments]
+            : [Dotnet, assembly, .. arguments];
+        if (hidden is not null)
+        {
+            command = HiddenFile.Hide(hidden, _home.CreateSubdirectory("empty").FullName, command);
+        }
+
+        var start = new ProcessStartInfo(command[0], command[1..]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = _home.FullName;
         start.Environment["DISPLAY"] = display;

@@ -9,10 +9,13 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private readonly nint _connection;
 
-    public VirtualDisplay(string size)
+    /// <param name="size">The screen's size, WxH.</param>
+    /// <param name="options">More of Xvfb's options.</param>
+    public VirtualDisplay(string size, string options = "")
     {
         // With -terminate the server ends with its last client, so it can't outlive a test run that is killed.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nocursor -terminate -fbdir \"{_folder}\"");
+        var start = new ProcessStartInfo(
+            "Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nocursor -terminate -fbdir \"{_folder}\" {options}");
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
