@@ -75,19 +75,31 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [WindowTheory]
-    [InlineData("file.txt")]
-    [InlineData("missing.txt")]
-    [InlineData("folder")]
+    [InlineData("a file")]
+    [InlineData("nothing")]
+    [InlineData("a folder")]
     public void No_name_of_the_folder_is_written_through_a_link_and_the_game_still_saves(string target)
     {
         string[] names = ["prefs.json.tmp", "prefs.json.bak", "settings.json", "arenix.log", "arenix.log.1", "arenix.lock"];
         DirectoryInfo outside = _home.CreateSubdirectory("outside");
-        File.WriteAllText(Path.Combine(outside.FullName, "file.txt"), "24 bytes of someone else");
-        outside.CreateSubdirectory("folder");
         Directory.CreateDirectory(DataFolder);
+
+        // A save that is there already is replaced through the temporary file, and becomes the backup.
+        File.WriteAllText(Path.Combine(DataFolder, "prefs.json"), "{}");
         foreach (string name in names)
         {
-            File.CreateSymbolicLink(Path.Combine(DataFolder, name), Path.Combine(outside.FullName, target));
+            // Each its own target, so that no lock on one shields another.
+            string targetPath = Path.Combine(outside.FullName, $"{name}.theirs");
+            if (target == "a file")
+            {
+                File.WriteAllText(targetPath, "24 bytes of someone else");
+            }
+            else if (target == "a folder")
+            {
+                Directory.CreateDirectory(targetPath);
+            }
+
+            File.CreateSymbolicLink(Path.Combine(DataFolder, name), targetPath);
         }
 
         string before = Snapshot(outside);
@@ -98,7 +110,7 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal(before, Snapshot(outside));
-        Assert.True(File.Exists(Path.Combine(DataFolder, "prefs.json")), "The game did not save.");
+        Assert.NotEqual("{}", File.ReadAllText(Path.Combine(DataFolder, "prefs.json")));
         Assert.Null(new FileInfo(Path.Combine(DataFolder, "arenix.log")).LinkTarget);
     }
 
