@@ -65,14 +65,13 @@ internal static class JsonScalars
         int point = mantissa.IndexOf('.') is int at and >= 0 ? at : mantissa.Length;
         string digits = mantissa.Replace(".", string.Empty, StringComparison.Ordinal);
         string significant = digits.TrimStart('0');
-
-        // How many of the significant digits stand before the point, once the exponent has moved it.
-        long whole = point + (long)exponent - (digits.Length - significant.Length);
         if (significant.Length == 0)
         {
             return 0;
         }
 
+        // How many of the significant digits stand before the point, once the exponent has moved it.
+        long whole = point + (long)exponent - (digits.Length - significant.Length);
         if (whole is < 1 or > 19 || significant.AsSpan((int)Math.Min(whole, significant.Length)).ContainsAnyExcept('0'))
         {
             return null;

@@ -65,8 +65,9 @@ internal sealed class TuningFiles(string folder)
         JsonElement root;
         try
         {
-            // A repeated key is found below instead, where its field can be named.
             string text = FileReading.ReadUtf8(path, LargestFile);
+
+            // A repeated key is found below instead, where its field can be named.
             root = JsonText.Parse(text, JsonText.HandWritten with { AllowDuplicateProperties = true });
         }
         catch (JsonException exception) when (exception.LineNumber is { } line)
