@@ -43,7 +43,7 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
     public AdjustLogLevel adjustLogLevel = AdjustLogLevel.Verbose;
 
     /// <summary>Only for iOS.</summary>
-    public string? adjustSigSdkFile;
+    [LongestText(260)] public string? adjustSigSdkFile;
 
     /// <summary>Whole seconds for which events wait for the attribution.</summary>
     [DesignerRange(0, 600)] public float maxWaitForInstallParameters = 10f;
@@ -52,7 +52,7 @@ public sealed class AnalyticsModuleSettings : ICheckedTuning
     [DesignerRange(0, 600)] public float simulateDelayForInstallParameters;
 
     /// <summary>The class names of the trackers that take part in every event; the session tracker must be one.</summary>
-    public List<string> trackers = [];
+    [LongestText(100)] public List<string> trackers = [];
 
     // Each variable's name is the application's, then this.
     private static readonly SecretSetting AmplitudeApiKey = new("AMPLITUDE_API_KEY", nameof(amplitudeApiKey));

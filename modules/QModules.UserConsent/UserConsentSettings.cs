@@ -16,7 +16,7 @@ public sealed class UserConsentSettings
     /// <summary>Meant for debug builds; nothing reads it yet.</summary>
     public bool forceLegalTermsPopup;
 
-    [Stored]
+    [Stored, LongestText(400)]
     private readonly string m_nsUserTrackingUsageDescription =
         "This allows the developer and its partners to provide you with a more personalized ad and user experience";
 

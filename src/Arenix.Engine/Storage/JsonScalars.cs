@@ -36,9 +36,49 @@ internal static class JsonScalars
     {
         TypeCode.Single when json.TryGetSingle(out float number) && float.IsFinite(number) => number,
         TypeCode.Double when json.TryGetDouble(out double number) && double.IsFinite(number) => number,
-        TypeCode.UInt16 when json.TryGetUInt16(out ushort number) => number,
-        TypeCode.Int32 when json.TryGetInt32(out int number) => number,
-        TypeCode.Int64 when json.TryGetInt64(out long number) => number,
+        TypeCode.UInt16 when ReadWhole(json) is long number and >= ushort.MinValue and <= ushort.MaxValue => (ushort)number,
+        TypeCode.Int32 when ReadWhole(json) is long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        TypeCode.Int64 when ReadWhole(json) is long number => number,
         _ => null,
     };
+
+    /// <summary>The whole number that a JSON number stands for, written as 5, 5.0, 1e7 or 1.0E3; none for any other.</summary>
+    private static long? ReadWhole(JsonElement json) =>
+        json.TryGetInt64(out long number) ? number : WholeFromDigits(json.GetRawText());
+
+    /// <summary>
+    /// Worked out on the digits, since a double or a decimal would round a tiny fraction away: 1e-400 is no 0, and
+    /// 1.00000000000000000000000000001 no 1.
+    /// </summary>
+    /// <param name="number">A number in the form of JSON: <c>-?digits(.digits)?([eE][+-]?digits)?</c>.</param>
+    private static long? WholeFromDigits(string number)
+    {
+        string[] parts = number.Split('e', 'E');
+        int exponent = 0;
+        if (parts is [_, string written]
+            && !int.TryParse(written, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out exponent))
+        {
+            return null;
+        }
+
+        string mantissa = parts[0].TrimStart('-');
+        int point = mantissa.IndexOf('.') is int at and >= 0 ? at : mantissa.Length;
+        string digits = mantissa.Replace(".", string.Empty, StringComparison.Ordinal);
+        string significant = digits.TrimStart('0');
+        if (significant.Length == 0)
+        {
+            return 0;
+        }
+
+        // How many of the significant digits stand before the point, once the exponent has moved it.
+        long whole = point + (long)exponent - (digits.Length - significant.Length);
+        if (whole is < 1 or > 19 || significant.AsSpan((int)Math.Min(whole, significant.Length)).ContainsAnyExcept('0'))
+        {
+            return null;
+        }
+
+        string sign = parts[0].StartsWith('-') ? "-" : string.Empty;
+        string text = sign + significant.PadRight((int)whole, '0')[..(int)whole];
+        return long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long value) ? value : null;
+    }
 }

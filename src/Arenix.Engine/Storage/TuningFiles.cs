@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Arenix.Engine.Storage;
@@ -7,6 +6,9 @@ namespace Arenix.Engine.Storage;
 internal sealed class TuningFiles(string folder)
 {
     public const string BaseKey = "$base";
+
+    // Over a thousand times the largest file that the game ships, and still read in a moment.
+    private const long LargestFile = 16 << 20;
 
     private readonly Dictionary<string, JsonElement> _parsed = [];
 
@@ -51,26 +53,28 @@ internal sealed class TuningFiles(string folder)
     private JsonElement Parse(string name, TuningPlace namedAt)
     {
         string path = Path.Combine(folder, $"{name}.json");
-        if (!File.Exists(path))
+        switch (FileStatus.KindOf(path))
         {
-            throw namedAt.Error($"there is no file \"{name}.json\".");
+            case FileKind.None:
+                throw namedAt.Error($"there is no file \"{name}.json\".");
+            case not FileKind.File:
+                // Opening a pipe would wait for a writer for ever, and a device may never end.
+                throw new TuningPlace(name).Error("this is not a plain file.");
         }
 
         JsonElement root;
         try
         {
+            string text = FileReading.ReadUtf8(path, LargestFile);
+
             // A repeated key is found below instead, where its field can be named.
-            root = JsonText.Parse(FileReading.ReadUtf8(path), JsonText.HandWritten with { AllowDuplicateProperties = true });
+            root = JsonText.Parse(text, JsonText.HandWritten with { AllowDuplicateProperties = true });
         }
         catch (JsonException exception) when (exception.LineNumber is { } line)
         {
             throw new TuningPlace(name).Error($"line {line + 1} is not valid JSON.");
         }
-        catch (DecoderFallbackException)
-        {
-            throw new TuningPlace(name).Error("the file is not valid UTF-8.");
-        }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsFileFailure())
         {
             throw new TuningPlace(name).Error(exception.Message);
         }

@@ -137,7 +137,11 @@ internal sealed class TuningReader(TuningFiles files, TuningValues values)
         object? value = property.Value.ValueKind == JsonValueKind.Null && AllowsNone(field)
             ? null
             : Read(property.Value, Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, field.GetValue(record), place);
-        field.GetCustomAttribute<DesignerRangeAttribute>()?.Check(value, place);
+        foreach (TuningLimitAttribute limit in field.GetCustomAttributes<TuningLimitAttribute>())
+        {
+            limit.Check(value, property.Value, place);
+        }
+
         field.SetValue(record, value);
     }
 }

@@ -10,9 +10,9 @@ public sealed class SkillData
     /// <summary>Links a copy to its template.</summary>
     [DesignerRange(1, 10_000)] public int skillID;
 
-    public string skillName = string.Empty;
-    public string skillTitle = string.Empty;
-    public string description = string.Empty;
+    [LongestText(40)] public string skillName = string.Empty;
+    [LongestText(40)] public string skillTitle = string.Empty;
+    [LongestText(400)] public string description = string.Empty;
 
     /// <summary>None in a loaded copy: show the template's.</summary>
     public Sprite? icon;

@@ -6,7 +6,7 @@ namespace Arenix.Game.Data;
 public sealed class BotSettingsCollection
 {
     /// <summary>One name to a line.</summary>
-    [Stored] private readonly string namesRaw = string.Empty;
+    [Stored, LongestText(10_000)] private readonly string namesRaw = string.Empty;
 
     public IReadOnlyList<string> GetNames() => namesRaw.Split('\n');
 

@@ -5,15 +5,15 @@ namespace Arenix.Game.Data;
 /// <summary>The robot's chat: its prompts and chances. The service's key is not here but in the player's settings.</summary>
 public sealed class ChatGPTConfig
 {
-    public string DuelPrompt = string.Empty;
+    [LongestText(4_000)] public string DuelPrompt = string.Empty;
 
     // After each kind of battle: the prompt for the robot's question, and the one for its comment on the answer.
-    public string MissionPrompt = string.Empty;
-    public string MissionPlayerAnswerPrompt = string.Empty;
-    public string TestRobotPrompt = string.Empty;
-    public string TestRobotPlayerAnswerPrompt = string.Empty;
-    public string FakePlayerVsPlayerPrompt = string.Empty;
-    public string FakePlayerVsPlayerAnswerPrompt = string.Empty;
+    [LongestText(4_000)] public string MissionPrompt = string.Empty;
+    [LongestText(4_000)] public string MissionPlayerAnswerPrompt = string.Empty;
+    [LongestText(4_000)] public string TestRobotPrompt = string.Empty;
+    [LongestText(4_000)] public string TestRobotPlayerAnswerPrompt = string.Empty;
+    [LongestText(4_000)] public string FakePlayerVsPlayerPrompt = string.Empty;
+    [LongestText(4_000)] public string FakePlayerVsPlayerAnswerPrompt = string.Empty;
 
     /// <summary>Seconds that the robot's comment stays before its popup closes.</summary>
     [DesignerRange(0, 600)] public float ShowAIBrainPopupDelay = 7.5f;

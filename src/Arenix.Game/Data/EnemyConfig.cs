@@ -6,8 +6,8 @@ namespace Arenix.Game.Data;
 /// <summary>One kind of wave enemy: how it is introduced to the player, and when.</summary>
 public sealed class EnemyConfig : ICheckedTuning
 {
-    public string Name = string.Empty;
-    public string Description = string.Empty;
+    [LongestText(40)] public string Name = string.Empty;
+    [LongestText(400)] public string Description = string.Empty;
     public Sprite? Icon;
 
     /// <summary>The first <see cref="PlayerData.LevelIndex"/> at which the kind appears.</summary>

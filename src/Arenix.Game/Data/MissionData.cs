@@ -11,7 +11,7 @@ public sealed class MissionData : ICheckedTuning
     [DesignerRange(0, 10_000_000)] public int MissionCompletionReward;
     [DesignerRange(0, 10)] public float MissionIntelligencePointsCoefficient = 0.75f;
     [DesignerRange(0, 100)] public float EnemiesSpawnMinDistanceFromPlayer = 7.5f;
-    public string MissionDescription = string.Empty;
+    [LongestText(400)] public string MissionDescription = string.Empty;
     public List<MissionEnemiesGroup> MissionEnemiesGroups = [];
 
     /// <summary>As many as its groups hold. The waves' dead count toward them too.</summary>

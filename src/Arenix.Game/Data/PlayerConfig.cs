@@ -6,7 +6,7 @@ namespace Arenix.Game.Data;
 public class PlayerConfig
 {
     // General. A new player's money and points come from the player's Dummy suit.
-    public string Name = string.Empty;
+    [LongestText(40)] public string Name = string.Empty;
     [DesignerRange(0, 10_000_000)] public long InitialPlayerMoney = 100;
     [DesignerRange(0, 1_000_000)] public long InitialAIRobotIntelligencePoints = 75;
     [DesignerRange(1, 100)] public int MaxWinLimit = 10;

@@ -32,6 +32,8 @@ internal static class PlayerDataLimits
         record.AIRobotEscapedTime = InLocalTime(record.AIRobotEscapedTime);
         LimitSuits(record.PlayerBoughtShopSuits);
         LimitSuits(record.AIBoughtShopSuits);
+        record.PlayerEquipped = Worn(record.PlayerEquipped, record.PlayerBoughtShopSuits);
+        record.AIEquipped = Worn(record.AIEquipped, record.AIBoughtShopSuits);
         record.LastFriendlyTotalScore = Limited(record.LastFriendlyTotalScore);
         record.CurrentFriendlyTotalScore = Limited(record.CurrentFriendlyTotalScore);
         record.LastLearnedSkill = Limited(record.LastLearnedSkill);
@@ -86,6 +88,9 @@ internal static class PlayerDataLimits
         bought.Clear();
         bought.AddRange(kept);
     }
+
+    /// <summary>No suit is worn that isn't bought: else the first bought, which every player has.</summary>
+    private static ShopSuits Worn(ShopSuits equipped, List<ShopSuits> bought) => bought.Contains(equipped) ? equipped : bought[0];
 
     private static int Count(int count) => Math.Clamp(count, 0, LargestCount);
 

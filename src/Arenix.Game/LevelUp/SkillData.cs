@@ -7,8 +7,8 @@ namespace Arenix.Game.LevelUp;
 /// <summary>A level-up skill: what its card shows, and what choosing it does.</summary>
 public sealed class SkillData : ICheckedTuning
 {
-    public string skillName = string.Empty;
-    public string skillDescription = string.Empty;
+    [LongestText(40)] public string skillName = string.Empty;
+    [LongestText(400)] public string skillDescription = string.Empty;
     public SkillType type;
     public required SkillEffectData skillEffectData;
     public Sprite? skillImage;

@@ -1,3 +1,4 @@
+using System.Text;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Arenix.Engine.Platform;
@@ -85,8 +86,20 @@ public sealed class TuningLibraryTests : IDisposable
     [InlineData("""{ "Motto": 1 }""", "ship.json: Motto: expected a text.")]
     [InlineData("""{ "Motto": null }""", "ship.json: Motto: expected a text.")]
     [InlineData("""{ "Gun": { "Damage": 1.5 } }""", "ship.json: Gun.Damage: expected a whole number.")]
+    [InlineData("""{ "Gun": { "Damage": 15e-1 } }""", "ship.json: Gun.Damage: expected a whole number.")]
+    [InlineData("""{ "Gun": { "Damage": 1e-400 } }""", "ship.json: Gun.Damage: expected a whole number.")]
+    [InlineData("""{ "Bounty": 1.00000000000000000000000000001 }""", "ship.json: Bounty: expected a whole number.")]
+    [InlineData("""{ "Bounty": 1e19 }""", "ship.json: Bounty: expected a whole number.")]
+    [InlineData("""{ "Rounds": 6.5536e4 }""", "ship.json: Rounds: expected a whole number from 0 to 65535.")]
     [InlineData("""{ "Gun": { "Spread": 0.95 } }""", "ship.json: Gun.Spread: 0.95 is outside 0.1 to 0.9.")]
     [InlineData("""{ "Gun": { "Spread": 0 } }""", "ship.json: Gun.Spread: 0 is outside 0.1 to 0.9.")]
+    [InlineData("""{ "Gun": { "Spread": 0.90000004 } }""", "ship.json: Gun.Spread: 0.90000004 is outside 0.1 to 0.9.")]
+    [InlineData("""{ "Gun": { "Damage": 1.5e2 } }""", "ship.json: Gun.Damage: 1.5e2 is outside 0 to 100.")]
+    [InlineData("""{ "Offset": [1, 5.0000005] }""", "ship.json: Offset: 5.0000005 is outside -5 to 5.")]
+    [InlineData("""{ "Decks": [1, 1E1] }""", "ship.json: Decks[1]: 1E1 is outside 1 to 9.")]
+    [InlineData("""{ "Motto": "twenty-one characters" }""", "ship.json: Motto: the text has 21 characters, and it may have 20 at most.")]
+    [InlineData("""{ "Motto": ["ten chars.", "ten chars."] }""", "ship.json: Motto: the text has 21 characters, and it may have 20 at most.")]
+    [InlineData("""{ "Callsigns": ["Alpha", "Bravo!"] }""", "ship.json: Callsigns[1]: the text has 6 characters, and it may have 5 at most.")]
     [InlineData("""{ "Gun": { "Damage": 2147483647 } }""", "ship.json: Gun.Damage: 2147483647 is outside 0 to 100.")]
     [InlineData("""{ "Offset": [1, 6] }""", "ship.json: Offset: 6 is outside -5 to 5.")]
     [InlineData("""{ "Decks": [1, 10] }""", "ship.json: Decks[1]: 10 is outside 1 to 9.")]
@@ -155,17 +168,87 @@ public sealed class TuningLibraryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF }, null)]
-    [InlineData(new byte[] { 0xFF }, "tuning/ship.json: the file is not valid UTF-8.")]
-    [InlineData(new byte[] { 0xC3 }, "tuning/ship.json: the file is not valid UTF-8.")]
-    public void A_file_is_read_as_UTF8_with_or_without_a_byte_order_mark(byte[] prefix, string? expected)
+    [InlineData("10")]
+    [InlineData("10.0")]
+    [InlineData("1e1")]
+    [InlineData("1.0E1")]
+    [InlineData("1E+1")]
+    [InlineData("100e-1")]
+    [InlineData("0.10e2")]
+    public void A_whole_number_may_be_written_with_a_point_or_an_exponent(string written)
+    {
+        Write("ship", $$"""
+            { "Gun": { "Damage": {{written}} }, "Rounds": {{written}}, "Bounty": {{written}}, "_crew": {{written}} }
+            """);
+
+        Ship ship = _library.Load<Ship>("ship");
+
+        Assert.Equal((10, (ushort)10, 10L, 10), (ship.Gun.Damage, ship.Rounds, ship.Bounty, ship.Crew));
+    }
+
+    /// <summary>Each <c>¤</c> of the text stands for the bytes, which UTF-8 may not hold.</summary>
+    [Theory]
+    [InlineData("¤{ \"Motto\": \"Café\" }", new byte[] { 0xEF, 0xBB, 0xBF }, null)]
+    [InlineData("{\r\n\t\"Motto\": \"Café\"\r\n}", new byte[0], null)]
+    [InlineData("¤{ \"Motto\": \"Café\" }", new byte[] { 0xFF }, "line 1, column 1 is not valid UTF-8.")]
+    [InlineData("{\n  \"Motto\": \"Caf¤\" }", new byte[] { 0xE9 }, "line 2, column 16 is not valid UTF-8.")]
+    [InlineData("{\n  \"Motto\": \"Café\" }\n¤", new byte[] { 0xC3 }, "line 3, column 1 is not valid UTF-8.")]
+    [InlineData("¤{\0}\0", new byte[] { 0xFF, 0xFE }, "line 1, column 1 is not valid UTF-8.")]
+    [InlineData("{\0 }\0", new byte[0], "line 1, column 2 holds the control character U+0000.")]
+    [InlineData("{\n\n\n\n\n\n// six lines¤\n}", new byte[] { 0x00 }, "line 7, column 13 holds the control character U+0000.")]
+    [InlineData("{ \"Motto\": \"a¤b\" }", new byte[] { 0x1B }, "line 1, column 14 holds the control character U+001B.")]
+    public void A_file_must_be_UTF8_text_and_a_byte_that_is_not_is_found_by_its_line_and_column(
+        string text, byte[] bytes, string? expected)
     {
         Directory.CreateDirectory(_folder.PathOf("tuning"));
-        File.WriteAllBytes(_folder.PathOf("tuning/ship.json"), [.. prefix, .. """{ "Motto": "Café" }"""u8]);
+        byte[][] parts = [.. text.Split('¤').Select(part => Encoding.UTF8.GetBytes(part))];
+        byte[] file = [.. parts.SelectMany((part, index) => index == 0 ? part : [.. bytes, .. part])];
+        File.WriteAllBytes(_folder.PathOf("tuning/ship.json"), file);
 
         Exception? error = Record.Exception(() => _library.Load<Ship>("ship"));
 
-        Assert.Equal(expected, error?.Message);
+        Assert.Equal(expected is null ? null : $"tuning/ship.json: {expected}", error?.Message);
+    }
+
+    [Theory]
+    [InlineData(16L << 20, null)]
+    [InlineData((16L << 20) + 1, "the file has 16777217 bytes, and it may have 16777216 at most.")]
+    [InlineData(3L << 30, "the file has 3221225472 bytes, and it may have 16777216 at most.")]
+    public void A_file_larger_than_any_tuning_is_refused_before_it_is_read(long size, string? expected)
+    {
+        Write("ship", """{ "Motto": "wide" }""");
+        using (var file = new FileStream(_folder.PathOf("tuning/ship.json"), FileMode.Append))
+        {
+            if (size > int.MaxValue)
+            {
+                // Zeros that take no room on the disk, and would be too many to read.
+                file.SetLength(size);
+            }
+            else
+            {
+                byte[] spaces = new byte[size - file.Length];
+                Array.Fill(spaces, (byte)' ');
+                file.Write(spaces);
+            }
+        }
+
+        Exception? error = Record.Exception(() => _library.Load<Ship>("ship"));
+
+        Assert.Equal(expected is null ? null : $"tuning/ship.json: {expected}", error?.Message);
+    }
+
+    [Theory]
+    [InlineData(FileKind.Device)]
+    [InlineData(FileKind.Pipe)]
+    [InlineData(FileKind.Folder)]
+    public void What_is_no_plain_file_is_refused_unopened(FileKind kind)
+    {
+        Directory.CreateDirectory(_folder.PathOf("tuning"));
+        _folder.PutInTheWay("tuning/ship.json", kind);
+
+        TuningException error = Assert.Throws<TuningException>(() => _library.Load<Ship>("ship"));
+
+        Assert.Equal("tuning/ship.json: this is not a plain file.", error.Message);
     }
 
     [Fact]
@@ -218,7 +301,10 @@ public sealed class TuningLibraryTests : IDisposable
 
     public class Ship
     {
-        public string Motto = string.Empty;
+        [LongestText(20)] public string Motto = string.Empty;
+        [LongestText(5)] public List<string> Callsigns = [];
+        public ushort Rounds;
+        public long Bounty;
         public DayOfWeek Day;
         [DesignerRange(-5, 5)] public Vector2 Offset;
         [DesignerRange(1, 9)] public List<int> Decks = [];

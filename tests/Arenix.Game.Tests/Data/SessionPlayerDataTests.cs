@@ -168,12 +168,15 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("AIBrainData", "null")]
     [InlineData("AIBrainData", """{"Skills":null,"SerializedSkills":[null,5],"AimPoints":[]}""")]
     [InlineData("AIBrainData", """{"SerializedSkills":[{"serializedState":8},{}]}""")]
-    [InlineData("PlayerBoughtShopSuits", "null")]
-    [InlineData("AIBoughtShopSuits", "[99,99]")]
+    [InlineData("PlayerBoughtShopSuits", "null", "PlayerEquipped")]
+    [InlineData("AIBoughtShopSuits", "[99,99]", "AIEquipped")]
     [InlineData("FromALaterVersion", "{}")]
     [InlineData("ChatTurn", null)]
     [InlineData("ChatTurn", "9")]
-    public void A_damaged_place_gets_the_new_player_value_and_the_rest_is_kept(string key, string? damage)
+    /// <param name="key">The damaged place.</param>
+    /// <param name="damage">What it holds, if anything.</param>
+    /// <param name="follower">A place that takes the new player's value with it, since it is bound to the damaged one.</param>
+    public void A_damaged_place_gets_the_new_player_value_and_the_rest_is_kept(string key, string? damage, string? follower = null)
     {
         JsonObject damaged = JsonNode.Parse(VeteranNow)!.AsObject();
         JsonObject expected = damaged.DeepClone().AsObject();
@@ -183,9 +186,13 @@ public sealed class SessionPlayerDataTests : IDisposable
             damaged[key] = JsonNode.Parse(damage);
         }
 
-        if (JsonNode.Parse(LoadAndSave(string.Empty))![key] is { } newPlayerValue)
+        JsonNode newPlayer = JsonNode.Parse(LoadAndSave(string.Empty))!;
+        foreach (string? place in (string?[])[key, follower])
         {
-            expected[key] = newPlayerValue.DeepClone();
+            if (place is not null && newPlayer[place] is { } newPlayerValue)
+            {
+                expected[place] = newPlayerValue.DeepClone();
+            }
         }
 
         Assert.Equal(expected.ToJsonString(), LoadAndSave(damaged.ToJsonString()));
@@ -235,6 +242,8 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("EnemiesDiedByAIRobot", "2000000000", "1000000")]
     [InlineData("PlayerBoughtShopSuits", "[4,2,4]", "[0,4,2]")]
     [InlineData("AIBoughtShopSuits", "[1,0,3]", "[0,1,3]")]
+    [InlineData("PlayerEquipped", "3", "0")]
+    [InlineData("AIEquipped", "4", "0")]
     [InlineData("AIBrainData.ReactPoints", "-5", "0")]
     [InlineData("AIBrainData.RebootingTime", "-0.5", "0")]
     [InlineData("AIBrainData.RebootingTime", "1000000", "0.5")]
@@ -261,6 +270,19 @@ public sealed class SessionPlayerDataTests : IDisposable
 
         Place(record, path, JsonNode.Parse(loaded));
         Assert.Equal(record.ToJsonString(), saved.ToJsonString());
+    }
+
+    [Fact]
+    public void Only_a_bought_suit_is_worn_on_either_side()
+    {
+        JsonNode record = JsonNode.Parse(VeteranNow)!;
+        (record["PlayerBoughtShopSuits"], record["AIBoughtShopSuits"]) = (JsonNode.Parse("[0]"), JsonNode.Parse("[0]"));
+        (record["PlayerEquipped"], record["AIEquipped"]) = (4, 3);
+
+        Prefs.SetString(Key, record.ToJsonString());
+        PlayerData loaded = Load();
+
+        Assert.Equal((ShopSuits.Dummy, ShopSuits.Dummy), (loaded.PlayerEquipped, loaded.AIEquipped));
     }
 
     [Fact]

@@ -47,6 +47,9 @@ public sealed class TuningRangeTests : IDisposable
     [InlineData("GameData", "_baseBonusToFill", "0", "1 to 1000")]
     [InlineData("GameData", "_bossData._generateBossOnSecond[2]", "-1", "0 to 3600")]
     [InlineData("SkillConfigList", "SkillConfigs[0].Cell", "[1000000, 0]", "-50 to 50")]
+    [InlineData("suits/base", "ShootingUnitData._unitData._inertia", "1.0000001", "0 to 1")]
+    [InlineData("GameData", "_coefficientMaxIterationEnemySpawn", "1.2500001", "1 to 1.25")]
+    [InlineData("MetaGameData", "PlayerVsPlayerRewards", "1.5e7", "0 to 10000000")]
     public void A_number_outside_its_range_stops_the_start_with_the_file_and_the_field(
         string file, string path, string value, string range)
     {
@@ -56,6 +59,32 @@ public sealed class TuningRangeTests : IDisposable
 
         string number = value.Trim('[', ']').Split(',')[0];
         Assert.Equal($"tuning/{file}.json: {path}: {number} is outside {range}.", error.Message);
+    }
+
+    [Theory]
+    [InlineData("MissionsConfig", "MissionDataList[0].MissionDescription", 400)]
+    [InlineData("SkillConfigList", "SkillConfigs[0].SkillData.skillName", 40)]
+    [InlineData("ChatGPTConfig", "DuelPrompt", 4000)]
+    [InlineData("BotSettings", "namesRaw", 10000)]
+    public void A_text_longer_than_its_field_allows_stops_the_start_with_the_file_and_the_field(
+        string file, string path, int longest)
+    {
+        _assets.Edit(file, path, $"\"{new string('x', longest + 1)}\"");
+
+        TuningException error = Refusal();
+
+        Assert.Equal(
+            $"tuning/{file}.json: {path}: the text has {longest + 1} characters, and it may have {longest} at most.",
+            error.Message);
+    }
+
+    [Fact]
+    public void A_whole_number_may_be_written_with_an_exponent()
+    {
+        _assets.Edit("MetaGameData", "PlayerVsPlayerRewards", "1e7");
+        using HeadlessHost host = Start();
+
+        Assert.Equal(10_000_000, new GameTuning(host.Runtime.Tuning).MetaGameData.PlayerVsPlayerRewards);
     }
 
     [Fact]
@@ -83,7 +112,14 @@ public sealed class TuningRangeTests : IDisposable
         new(new ArenixApplication(), new RuntimeSettings { AssetFolder = _folder.PathOf("assets") });
 
     [Fact]
-    public void Every_number_that_a_tuning_file_can_give_has_a_range()
+    public void Every_number_that_a_tuning_file_can_give_has_a_range() =>
+        AssertAllMarked(IsNumber, typeof(DesignerRangeAttribute), "No range for");
+
+    [Fact]
+    public void Every_text_that_a_tuning_file_can_give_has_a_longest_length() =>
+        AssertAllMarked(type => Held(type) == typeof(string), typeof(LongestTextAttribute), "No longest length for");
+
+    private static void AssertAllMarked(Func<Type, bool> isOfKind, Type attribute, string complaint)
     {
         Type[] roots =
         [
@@ -91,13 +127,13 @@ public sealed class TuningRangeTests : IDisposable
             typeof(FloppetMovement), typeof(TutorialDataConfig),
         ];
 
-        List<string> unranged = [.. TunedFields(roots)
-            .Where(field => IsNumber(field.FieldType) && !field.IsDefined(typeof(DesignerRangeAttribute)))
+        List<string> unmarked = [.. TunedFields(roots)
+            .Where(field => isOfKind(field.FieldType) && !field.IsDefined(attribute))
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}")
             .Distinct()
             .Order()];
 
-        Assert.True(unranged.Count == 0, $"No range for:\n{string.Join('\n', unranged)}");
+        Assert.True(unmarked.Count == 0, $"{complaint}:\n{string.Join('\n', unmarked)}");
     }
 
     private static bool IsNumber(Type type)
