@@ -3,6 +3,7 @@ using Arenix.Desktop.Startup;
 using Arenix.Desktop.Windowing;
 using Arenix.Engine;
 using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Scenes;
 using Arenix.Engine.Storage;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -53,6 +54,12 @@ public static class DesktopHost
             Log.Info($"{application.Name} starts with seed {settings.Seed}.");
             Play(application, settings, scene, quitSignals);
             return 0;
+        }
+        catch (UnknownSceneException unknown) when (unknown.Scene == scene)
+        {
+            // The scene of --scene is known only once the application is composed, but naming a wrong one is bad usage.
+            Log.Error(unknown.Message);
+            return Report($"{unknown.Message} See --help.", BadUsage);
         }
         catch (Exception exception)
         {

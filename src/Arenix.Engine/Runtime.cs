@@ -53,6 +53,9 @@ public sealed class Runtime : IDisposable
 
     public IApplication Application { get; }
 
+    /// <summary>The zone of the running engine's wall clock, or the system's while none runs.</summary>
+    internal static TimeZoneInfo LocalZone => _current?.Time.WallClock.LocalTimeZone ?? TimeZoneInfo.Local;
+
     public RuntimeSettings Settings { get; }
 
     public FrameClock Time { get; }

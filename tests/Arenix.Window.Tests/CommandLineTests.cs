@@ -6,17 +6,24 @@ namespace Arenix.Window.Tests;
 
 public sealed class CommandLineTests
 {
+    // A start that can't go on fails with 1; a command line that is wrong in any way is bad usage, 2, before anything starts.
     [WindowTheory]
-    [InlineData("display")]
-    [InlineData("--turbo", "--turbo")]
-    [InlineData("Atlantis", "--scene", "Atlantis")]
-    [InlineData("--scene", "--scene")]
-    [InlineData("--seed", "--seed", "many")]
-    [InlineData("--size", "--size", "800")]
-    [InlineData("--size", "--size", "0x600")]
-    [InlineData("/dev/null/saves", "--data-dir", "/dev/null/saves")]
-    public void Bad_input_is_one_line_that_names_it(string named, params string[] arguments) =>
-        Assert.Contains(named, Complaint(RunningProgram.Game, arguments));
+    [InlineData(1, "display")]
+    [InlineData(1, "/dev/null/saves", "--data-dir", "/dev/null/saves")]
+    [InlineData(2, "--turbo", "--turbo")]
+    [InlineData(2, "Atlantis", "--scene", "Atlantis")]
+    [InlineData(2, "--scene", "--scene")]
+    [InlineData(2, "--seed", "--seed", "many")]
+    [InlineData(2, "--seed", "--seed")]
+    [InlineData(2, "--seed", "--seed", "5", "--seed")]
+    [InlineData(2, "--seed", "--seed", "5", "--seed", "6")]
+    [InlineData(2, "--data-dir", "--data-dir", "/dev/null/saves", "--debug", "--data-dir")]
+    [InlineData(2, "--debug", "--debug", "--debug")]
+    [InlineData(2, "--size", "--size", "800")]
+    [InlineData(2, "--size", "--size", "0x600")]
+    [InlineData(2, "--size", "--size", "800x600", "--size")]
+    public void Bad_input_is_one_line_that_names_it(int exitCode, string named, params string[] arguments) =>
+        Assert.Contains(named, Complaint(RunningProgram.Game, arguments, exitCode));
 
     [Fact]
     public void A_broken_tuning_file_is_one_line_that_names_the_file_and_the_field()
@@ -153,12 +160,15 @@ public sealed class CommandLineTests
     }
 
     /// <summary>Runs a program without a display; it must fail, and say nothing but one line on standard error.</summary>
-    private static string Complaint(string assembly, params string[] arguments)
+    private static string Complaint(string assembly, params string[] arguments) => Complaint(assembly, arguments, null);
+
+    /// <summary>As a failure with the given exit code, or either code without one.</summary>
+    private static string Complaint(string assembly, string[] arguments, int? expectedExitCode)
     {
         using var program = new RunningProgram(assembly, display: null, arguments);
         (int exitCode, string output, string errors) = program.WaitForExit();
 
-        Assert.InRange(exitCode, 1, 2);
+        Assert.InRange(exitCode, expectedExitCode ?? 1, expectedExitCode ?? 2);
         Assert.Empty(output);
         return Assert.Single(errors.TrimEnd().Split('\n'));
     }

@@ -12,14 +12,14 @@ public sealed record SafeAreaEdge(float minMargin = 0f, float addMargin = 0f)
     public float minMargin
     {
         get;
-        init => field = SettingRange.NotNegative.Clamp(value, nameof(minMargin));
-    } = SettingRange.NotNegative.Clamp(minMargin, nameof(minMargin));
+        init => field = SettingRange.NotNegativeLengths.Clamp(value, nameof(minMargin));
+    } = SettingRange.NotNegativeLengths.Clamp(minMargin, nameof(minMargin));
 
     public float addMargin
     {
         get;
-        init => field = SettingRange.NotNegative.Clamp(value, nameof(addMargin));
-    } = SettingRange.NotNegative.Clamp(addMargin, nameof(addMargin));
+        init => field = SettingRange.NotNegativeLengths.Clamp(value, nameof(addMargin));
+    } = SettingRange.NotNegativeLengths.Clamp(addMargin, nameof(addMargin));
 
     internal float Inset(float unsafeWidth) => addMargin + MathF.Max(minMargin, unsafeWidth);
 }

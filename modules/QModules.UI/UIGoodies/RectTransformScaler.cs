@@ -7,7 +7,9 @@ namespace QModules.UIGoodies;
 /// <summary>Scales what is inside a rectangle while the rectangle itself keeps covering its parent.</summary>
 public sealed class RectTransformScaler : Component
 {
-    private static readonly SettingRange ScaleRange = SettingRange.AtLeast(0.1f);
+    // The scale multiplies all that is inside, and divides the rectangle's anchored area, which at the largest floats
+    // shrinks to nothing while its contents overflow. Ten thousand times is beyond any use and keeps both exact.
+    private static readonly SettingRange ScaleRange = new(0.1f, 10_000f);
 
     private float m_scale = 1f;
 

@@ -1,3 +1,4 @@
+using Arenix.Engine.Input;
 using Arenix.Engine.UI;
 using QModules.UIGoodies;
 
@@ -27,6 +28,14 @@ public static class Buttons
             float iconSize = MathF.Round(height * (IsGlyph(icon) ? 0.42f : 0.62f));
             parts.Icon.SceneObject.Sized(iconSize, iconSize);
             parts.Label.SceneObject.Parent!.Row(spacing: MathF.Round(height / 7f));
+            return parts;
+        }
+
+        /// <summary>The one button that answers a notice. Enter presses it too, as it closes every such popup.</summary>
+        public ButtonParts AsNoticeButton(string text)
+        {
+            ButtonParts parts = rect.AsButton(text, Tone.Main);
+            parts.Button.Shortcut = Key.Enter;
             return parts;
         }
 

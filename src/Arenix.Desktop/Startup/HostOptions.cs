@@ -40,7 +40,9 @@ internal sealed class HostOptions
 
     public RootCommand CreateCommand(IEnumerable<Option> extraOptions)
     {
-        RootCommand command = [_dataFolder, _scene, _seed, _size, _debug, .. extraOptions];
+        Option[] own = [_dataFolder, _scene, _seed, _size, _debug];
+        Array.ForEach(own, option => option.Validators.Add(RefuseRepeat));
+        RootCommand command = [.. own, .. extraOptions];
         command.Description = "Plays in a window. F11 switches to full screen and back.";
         return command;
     }
@@ -63,6 +65,15 @@ internal sealed class HostOptions
     private static string UserDataFolder(string applicationName) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         applicationName);
+
+    // A repeat with a value is two values for one; without one, it is as lone as a lone option, and a typo all the same.
+    private static void RefuseRepeat(OptionResult option)
+    {
+        if (option.IdentifierTokenCount > 1)
+        {
+            option.AddError($"{option.Option.Name} may be given once.");
+        }
+    }
 
     private static int? ParseSeed(ArgumentResult argument)
     {

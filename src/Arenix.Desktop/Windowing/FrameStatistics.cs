@@ -24,7 +24,7 @@ internal sealed class FrameStatistics
         if (_frames++ == 0)
         {
             using var process = Process.GetCurrentProcess();
-            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms.");
+            Log.Info($"First frame after {(DateTime.UtcNow - process.StartTime.ToUniversalTime()).TotalMilliseconds:F0} ms.");
         }
 
         _playTime += length;

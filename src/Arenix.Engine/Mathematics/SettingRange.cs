@@ -6,11 +6,22 @@ namespace Arenix.Engine.Mathematics;
 /// <summary>
 /// The values, both ends included, that a component's setting may take. A value outside, or one that isn't finite, is
 /// brought to the nearer end and logged, since what reads the setting would otherwise break quietly, as a scale of 0 makes
-/// infinite anchors and one of infinity makes them NaN. An end that is infinite stands for the largest finite value.
+/// infinite anchors and one of infinity makes them NaN. An end that is infinite stands for the largest finite value, which
+/// overflows as soon as it multiplies or adds to anything; a setting that gives a size or a position, or multiplies one,
+/// needs a finite end of its own, such as <see cref="Lengths"/>.
 /// </summary>
 public readonly record struct SettingRange(float Min, float Max)
 {
+    /// <summary>Far beyond any screen, and far enough from the largest floats that no point worked out from it overflows.</summary>
+    public const float LargestLength = 1_000_000f;
+
     public static SettingRange NotNegative => AtLeast(0f);
+
+    /// <summary>For a length or a position.</summary>
+    public static SettingRange Lengths => new(-LargestLength, LargestLength);
+
+    /// <summary>For a length that can't be negative, such as a margin.</summary>
+    public static SettingRange NotNegativeLengths => new(0f, LargestLength);
 
     /// <summary>Any value but NaN and the infinities.</summary>
     public static SettingRange Finite => new(float.MinValue, float.MaxValue);

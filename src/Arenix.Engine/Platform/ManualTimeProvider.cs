@@ -3,7 +3,9 @@ namespace Arenix.Engine.Platform;
 /// <summary>
 /// A wall clock that moves only when it is told to. Its timers fire from <see cref="Advance"/>, on that thread.
 /// </summary>
-public sealed class ManualTimeProvider(DateTimeOffset start) : TimeProvider
+/// <param name="start">The moment it shows first.</param>
+/// <param name="zone">Whose local time it tells, so that a test can cross a change of offset; the system's without one.</param>
+public sealed class ManualTimeProvider(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     private readonly Lock _gate = new();
     private readonly List<ManualTimer> _running = [];
@@ -17,6 +19,8 @@ public sealed class ManualTimeProvider(DateTimeOffset start) : TimeProvider
             timer.Fire();
         }
     }
+
+    public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Local;
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref _utcTicks), TimeSpan.Zero);
 

@@ -23,7 +23,7 @@ internal sealed class RecordWriter(Utf8JsonWriter writer)
             case string text:
                 writer.WriteStringValue(text);
                 break;
-            case DateTime date:
+            case DateTimeOffset date:
                 writer.WriteStringValue(date.ToString(JsonScalars.DateFormat, CultureInfo.InvariantCulture));
                 break;
             case float or double:

@@ -49,7 +49,11 @@ public sealed class FrameClock
 
     public DateTime UtcNow => WallClock.GetUtcNow().UtcDateTime;
 
-    public DateTime LocalNow => WallClock.GetUtcNow().LocalDateTime;
+    /// <summary>
+    /// The moment with the offset that holds in the wall clock's zone. Spans between moments are true across a change of
+    /// offset; those between two local readings are not.
+    /// </summary>
+    public DateTimeOffset LocalNow => WallClock.GetLocalNow();
 
     /// <summary>How far the frame lies between the last physics step and the next, 0..1.</summary>
     public float StepFraction => Math.Clamp((float)(_owedToPhysics / Step), 0f, 1f);

@@ -22,8 +22,8 @@ public sealed class PlayerData
 
     public AIRobotState AIRobotState;
 
-    /// <summary>In local time.</summary>
-    public DateTime AIRobotEscapedTime;
+    /// <summary>The moment of the escape, with the local offset of then, so that a later change of offset moves nothing.</summary>
+    public DateTimeOffset AIRobotEscapedTime;
 
     public AIBrainData AIBrainData = new();
     public List<ShopSuits> PlayerBoughtShopSuits = [];

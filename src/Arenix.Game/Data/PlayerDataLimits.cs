@@ -50,8 +50,9 @@ internal static class PlayerDataLimits
     private static float QuickestRebootOf(List<ShopSuitItem> items) =>
         items.Select(item => item.Config.RebootTime).Append(float.MaxValue).Min();
 
-    // The game writes local time; a moment with "Z" is the same moment, which the countdown must compare as local.
-    private static DateTime InLocalTime(DateTime time) => time.Kind == DateTimeKind.Utc ? time.ToLocalTime() : time;
+    // The game writes the moment with the local offset of then; one from another zone is the same moment.
+    private static DateTimeOffset InLocalTime(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Runtime.Current.Time.WallClock.LocalTimeZone);
 
     private static void LimitCounts(PlayerData record)
     {

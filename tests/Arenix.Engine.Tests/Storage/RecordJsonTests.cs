@@ -1,3 +1,5 @@
+using System.Globalization;
+using Arenix.Engine.Platform;
 using Arenix.Engine.Storage;
 using Arenix.Testing;
 using R3;
@@ -7,13 +9,13 @@ namespace Arenix.Engine.Tests.Storage;
 public sealed class RecordJsonTests
 {
     private const string Defaults =
-        """{"Id":1,"Share":0.1,"Note":"new","Day":1,"When":"0001-01-01T00:00:00.0000000","Points":5,"_days":[0,1]}""";
+        """{"Id":1,"Share":0.1,"Note":"new","Day":1,"When":"0001-01-01T00:00:00.0000000+00:00","Points":5,"_days":[0,1]}""";
 
     [Fact]
     public void A_record_has_one_form_in_every_culture_and_reads_back_whole()
     {
         const string Json =
-            """{"Id":5000000000,"Share":2.5,"Note":null,"Day":6,"When":"2025-03-01T14:05:09.1234567Z","Points":8,"_days":[3]}""";
+            """{"Id":5000000000,"Share":2.5,"Note":null,"Day":6,"When":"2025-03-01T14:05:09.1234567-08:00","Points":8,"_days":[3]}""";
         using var culture = new CultureScope(",");
 
         Assert.Equal(Defaults, RecordJson.Write(new Diary()));
@@ -26,23 +28,25 @@ public sealed class RecordJsonTests
     public void What_cannot_be_used_leaves_the_fields_as_they_were(string json) =>
         Assert.Equal(Defaults, RecordJson.Write(RecordJson.Read<Diary>(json)!));
 
-    // Saves edited by hand or written elsewhere give the moment with fewer digits, or none, and with or without a zone.
+    // Saves edited by hand or written elsewhere give the moment with fewer digits, or none, and with or without a zone. One
+    // without is a local time, in the zone of the engine's clock.
     [Theory]
-    [InlineData("2025-03-01T14:05:09", DateTimeKind.Unspecified, "2025-03-01T14:05:09.0000000")]
-    [InlineData("2025-03-01T14:05:09.12", DateTimeKind.Unspecified, "2025-03-01T14:05:09.1200000")]
-    [InlineData("2025-03-01T14:05", DateTimeKind.Unspecified, "2025-03-01T14:05:00.0000000")]
-    [InlineData("2025-03-01", DateTimeKind.Unspecified, "2025-03-01T00:00:00.0000000")]
-    [InlineData("2025-03-01T14:05:09Z", DateTimeKind.Utc, "2025-03-01T14:05:09.0000000Z")]
-    [InlineData("2025-03-01T14:05:09.123Z", DateTimeKind.Utc, "2025-03-01T14:05:09.1230000Z")]
-    [InlineData("2025-03-01 14:05:09Z", DateTimeKind.Utc, "2025-03-01T14:05:09.0000000Z")]
-    [InlineData("2025-03-01T14:05:09+05:45", DateTimeKind.Local, "2025-03-01T08:20:09.0000000Z")]
-    [InlineData("2025-03-01T14:05:09.5-0800", DateTimeKind.Local, "2025-03-01T22:05:09.5000000Z")]
-    [InlineData("2025-03-01T14:05:09.1234567+01:00", DateTimeKind.Local, "2025-03-01T13:05:09.1234567Z")]
-    public void A_moment_is_read_in_every_form_that_round_trips(string text, DateTimeKind kind, string moment)
+    [InlineData("2025-03-01T14:05:09", "2025-03-01T14:05:09.0000000-05:00")]
+    [InlineData("2025-03-01T14:05:09.12", "2025-03-01T14:05:09.1200000-05:00")]
+    [InlineData("2025-07-01T14:05", "2025-07-01T14:05:00.0000000-04:00")]
+    [InlineData("2025-03-01", "2025-03-01T00:00:00.0000000-05:00")]
+    [InlineData("2025-03-01T14:05:09Z", "2025-03-01T14:05:09.0000000+00:00")]
+    [InlineData("2025-03-01T14:05:09.123Z", "2025-03-01T14:05:09.1230000+00:00")]
+    [InlineData("2025-03-01 14:05:09Z", "2025-03-01T14:05:09.0000000+00:00")]
+    [InlineData("2025-03-01T14:05:09+05:45", "2025-03-01T14:05:09.0000000+05:45")]
+    [InlineData("2025-03-01T14:05:09.5-0800", "2025-03-01T14:05:09.5000000-08:00")]
+    [InlineData("2025-03-01T14:05:09.1234567+01:00", "2025-03-01T14:05:09.1234567+01:00")]
+    [InlineData("9999-12-31T23:59:59", "9999-12-31T23:59:59.0000000+00:00")]
+    public void A_moment_is_read_in_every_form_that_round_trips(string text, string moment)
     {
-        DateTime when = RecordJson.Read<Diary>($$"""{"When":"{{text}}"}""")!.When;
+        using HeadlessHost host = InNewYork();
 
-        Assert.Equal((kind, moment), (when.Kind, (kind == DateTimeKind.Local ? when.ToUniversalTime() : when).ToString("o")));
+        Assert.Equal(moment, RecordJson.Read<Diary>($$"""{"When":"{{text}}"}""")!.When.ToString("o", CultureInfo.InvariantCulture));
     }
 
     [Theory]
@@ -53,7 +57,7 @@ public sealed class RecordJsonTests
     [InlineData("2025-03-01T14:05:09 tomorrow")]
     [InlineData("")]
     public void What_is_no_moment_leaves_the_one_there_was(string text) =>
-        Assert.Equal(DateTime.MinValue, RecordJson.Read<Diary>($$"""{"When":"{{text}}"}""")!.When);
+        Assert.Equal(DateTimeOffset.MinValue, RecordJson.Read<Diary>($$"""{"When":"{{text}}"}""")!.When);
 
     [Theory]
     [InlineData("")]
@@ -71,6 +75,11 @@ public sealed class RecordJsonTests
     public void A_number_that_is_not_finite_costs_only_itself() =>
         Assert.Equal(7, RecordJson.Read<Diary>(RecordJson.Write(new Diary { Id = 7, Share = float.NaN }))!.Id);
 
+    private static HeadlessHost InNewYork() => TestApplication.Start(settings: new RuntimeSettings
+    {
+        WallClock = new ManualTimeProvider(DateTimeOffset.UnixEpoch, TimeZoneInfo.FindSystemTimeZoneById("America/New_York")),
+    });
+
     private class Entry
     {
         public long Id = 1;
@@ -81,7 +90,7 @@ public sealed class RecordJsonTests
         public float Share = 0.1f;
         public string? Note = "new";
         public DayOfWeek Day = DayOfWeek.Monday;
-        public DateTime When = DateTime.MinValue;
+        public DateTimeOffset When = DateTimeOffset.MinValue;
         public ReactiveProperty<int> Points = new(5);
         [Stored(FormerName = "days")] private readonly List<DayOfWeek> _days = [DayOfWeek.Sunday, DayOfWeek.Monday];
 

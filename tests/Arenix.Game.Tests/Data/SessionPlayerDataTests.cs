@@ -42,7 +42,7 @@ public sealed class SessionPlayerDataTests : IDisposable
     private const string Veteran = $$"""
         {"MissionID":7,"PlayerSuitLevel":2,"RobotSuitLevel":3,"IntelligencePointsRewards":4,"DefeatedRobotsReward":5,
          "WasAcceptedDuelChatGPT":true,"BattleModeBeforeDuel":1,"AIRobotState":2,
-         "AIRobotEscapedTime":"2025-03-01T14:05:09.1234567",
+         "AIRobotEscapedTime":"2025-03-01T14:05:09.1234567-05:00",
          "AIBrainData":{"Skills":{{SavedSkills}},"SerializedSkills":{{SavedSkills}},"IntelligencePoints":11,
            "SerializedIntelligencePoints":11,"AnalyzePoints":1,"ReactPoints":2,"AimPoints":3,"PathfindingPoints":4,
            "WalkingPoints":5,"ShootingPoints":6,"TalkingPoints":7,"FlyingPoints":8,"HealingPoints":9,"RebootingTime":0.5},
@@ -89,6 +89,10 @@ public sealed class SessionPlayerDataTests : IDisposable
     // Mission 9 is where a player who has won all eight stands.
     private readonly MissionsConfig _missions =
         new() { MissionDataList = [.. Enumerable.Range(1, 8).Select(id => new MissionData { MissionID = id })] };
+
+    // A zone with changes of offset, in which a local reading without a zone is read.
+    private readonly ManualTimeProvider _clock = new(
+        new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
 
     private HeadlessHost? _host;
 
@@ -141,17 +145,23 @@ public sealed class SessionPlayerDataTests : IDisposable
         Assert.Equal(Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)), LoadAndSave(Veteran));
     }
 
+    // The game writes the local offset of the moment; saves from elsewhere and hand edits may give another, or none at all.
     [Theory]
-    [InlineData("2025-03-01T14:00:00.0000000+05:45")]
-    [InlineData("2025-03-01T08:15:00Z")]
-    [InlineData("2025-03-01T08:15Z")]
-    public void An_escape_time_from_another_time_zone_is_the_same_moment_in_local_time(string stored)
+    [InlineData("2025-03-01T14:00:00.0000000+05:45", "2025-03-01T03:15:00.0000000-05:00")]
+    [InlineData("2025-03-01T08:15Z", "2025-03-01T03:15:00.0000000-05:00")]
+    [InlineData("2025-07-01T08:15Z", "2025-07-01T04:15:00.0000000-04:00")]
+    [InlineData("2025-03-01T03:15:00", "2025-03-01T03:15:00.0000000-05:00")]
+    [InlineData("2025-07-01T04:15", "2025-07-01T04:15:00.0000000-04:00")]
+    [InlineData("2025-11-02T01:30:00", "2025-11-02T01:30:00.0000000-05:00")]
+    public void An_escape_time_is_the_same_moment_in_local_time_and_one_without_a_zone_is_a_local_time(string stored, string saved)
     {
-        Prefs.SetString(Key, $$"""{"AIRobotEscapedTime":"{{stored}}"}""");
+        JsonNode record = JsonNode.Parse(VeteranNow)!;
+        record["AIRobotEscapedTime"] = stored;
 
-        DateTime escaped = Load().AIRobotEscapedTime;
+        JsonNode loaded = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;
 
-        Assert.Equal((DateTimeKind.Local, new DateTime(2025, 3, 1, 8, 15, 0)), (escaped.Kind, escaped.ToUniversalTime()));
+        Assert.Equal(saved, (string?)loaded["AIRobotEscapedTime"]);
+        Assert.DoesNotContain(_host!.Logged, entry => entry.Message.Contains("unusable", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -195,7 +205,7 @@ public sealed class SessionPlayerDataTests : IDisposable
             }
         }
 
-        Assert.Equal(expected.ToJsonString(), LoadAndSave(damaged.ToJsonString()));
+        Assert.Equal(expected.ToJsonString(), Compact(LoadAndSave(damaged.ToJsonString())));
     }
 
     [Theory]
@@ -370,6 +380,6 @@ public sealed class SessionPlayerDataTests : IDisposable
     private void Restart()
     {
         _host?.Dispose();
-        _host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path });
+        _host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path, WallClock = _clock });
     }
 }

@@ -38,6 +38,19 @@ public sealed class MetaScreenTests
         Assert.Equal(hint, hints.SingleOrDefault(words => game.UI.Texts.Any(text => text.Contains(words))));
     }
 
+    [Theory]
+    [InlineData(0, 0, "I can't walk or shoot yet!\nTeach me in AI Brain.")]
+    [InlineData(1, 0, "I can walk! Now teach me\nto shoot, in AI Brain.")]
+    [InlineData(0, 1, "I can shoot! Now teach me\nto walk, in AI Brain.")]
+    public void An_untrained_robot_says_what_it_still_cannot_do(int walking, int shooting, string speech)
+    {
+        using var game = TestGame.InMeta(record =>
+            (record.AIBrainData.WalkingPoints, record.AIBrainData.ShootingPoints) = (walking, shooting));
+
+        Assert.Single(game.UI.Texts, text => text.Contains("AI Brain."));
+        Assert.Contains(speech, game.UI.Texts);
+    }
+
     [Fact]
     public void A_search_ends_in_a_match_unless_it_is_cancelled()
     {

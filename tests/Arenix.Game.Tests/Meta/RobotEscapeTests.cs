@@ -1,6 +1,7 @@
 using System.Globalization;
 using Arenix.Content;
 using Arenix.Engine;
+using Arenix.Engine.Platform;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Units;
@@ -53,6 +54,30 @@ public sealed class RobotEscapeTests
         AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
     }
 
+    // Ten minutes before New York's clocks go back, and before they go forward: the escape's local offset is not the
+    // hangar's, and the reading of a local clock would keep the robot away an hour longer or shorter.
+    [Theory]
+    [InlineData("2026-11-01T05:50:00Z", "-04:00")]
+    [InlineData("2026-03-08T06:50:00Z", "-05:00")]
+    public void An_escape_across_a_change_of_offset_lasts_its_minutes(string start, string offsetAtEscape)
+    {
+        var clock = new ManualTimeProvider(
+            DateTimeOffset.Parse(start, CultureInfo.InvariantCulture), TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
+        using var game = TestGame.InMeta(
+            record => record.AIRobotState = AIRobotState.Infected, Tune, new RuntimeSettings { WallClock = clock });
+        Duel(game, loser: units => units.PlayerBehaviour!);
+        ConfirmAndReturn(game);
+        Assert.EndsWith(offsetAtEscape, game.Record.AIRobotEscapedTime.ToString("o", CultureInfo.InvariantCulture));
+
+        clock.Advance(TimeSpan.FromMinutes(20));
+        game.Restart();
+        AssertHangar(game, head: null, "Tracking down your robot: 70 min remaining", "Missions");
+        Wait(game, minutes: 69);
+        AssertHangar(game, head: null, "Tracking down your robot: 1 min remaining", "Missions");
+        Wait(game, minutes: 1);
+        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+    }
+
     // A save edited by hand, or written elsewhere, holds the moment in a shorter form than the game writes.
     [Theory]
     [InlineData("yyyy-MM-ddTHH:mm:ss", false)]
@@ -62,7 +87,7 @@ public sealed class RobotEscapeTests
     public void An_escape_time_in_any_form_that_round_trips_keeps_the_robot_away(string form, bool isUniversal)
     {
         using var game = new TestGame(Tune);
-        DateTime escaped = Runtime.Current.Time.LocalNow.AddMinutes(-30);
+        DateTimeOffset escaped = Runtime.Current.Time.LocalNow.AddMinutes(-30);
         string written = (isUniversal ? escaped.ToUniversalTime() : escaped).ToString(form, CultureInfo.InvariantCulture);
         game.StoredRecord = $$"""{"AIRobotState":2,"AIRobotEscapedTime":"{{written}}"}""";
 

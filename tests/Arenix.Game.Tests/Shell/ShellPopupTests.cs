@@ -1,3 +1,6 @@
+using Arenix.Content.Templates.Battle.Waves;
+using Arenix.Content.Templates.Chat;
+using Arenix.Content.Templates.Meta;
 using Arenix.Content.Templates.Shell;
 using Arenix.Engine.Input;
 using Arenix.Engine.Scenes;
@@ -82,6 +85,45 @@ public sealed class ShellPopupTests
     }
 
     [Fact]
+    public void Enter_closes_an_info_popup_such_as_the_notice_that_progress_is_not_saved()
+    {
+        using var game = TestGame.InMeta();
+        Show(game, "Progress not saved");
+
+        game.Host.Input.Tap(Key.Enter);
+        game.Host.RunSeconds(1f);
+
+        Assert.Empty(OpenTitles(game));
+    }
+
+    // Every notice that has one button to answer, besides the corner's close button, answers Enter too.
+    [Theory]
+    [InlineData("info")]
+    [InlineData("robot escaped")]
+    [InlineData("robot rebooted")]
+    [InlineData("mission rewards")]
+    [InlineData("match rewards")]
+    [InlineData("new enemy")]
+    [InlineData("chat's ending")]
+    public void The_one_button_of_a_notice_takes_Enter(string notice)
+    {
+        using var game = new TestGame();
+        SceneObject popup = notice switch
+        {
+            "info" => ShellPopups.Info(),
+            "robot escaped" => RobotStatePopups.Escaped(),
+            "robot rebooted" => RobotStatePopups.Rebooted(),
+            "mission rewards" => RewardPopups.Mission(),
+            "match rewards" => RewardPopups.FakePvP(),
+            "new enemy" => WaveViews.NewEnemy(),
+            _ => Tree(ChatPopups.Question()).Single(part => part.Name == "Ending"),
+        };
+
+        Button answer = Assert.Single(popup.FindAllInChildren<Button>(includeInactive: true), button => button.SceneObject.Name != "Close");
+        Assert.Equal(Key.Enter, answer.Shortcut);
+    }
+
+    [Fact]
     public void An_info_popup_without_a_button_text_has_only_its_close_button()
     {
         using var game = TestGame.InMeta();
@@ -122,6 +164,8 @@ public sealed class ShellPopupTests
 
         Assert.Equal(0.5f, turned.LocalScale.X, 0.001f);
     }
+
+    private static IEnumerable<SceneObject> Tree(SceneObject root) => [root, .. root.Children.SelectMany(Tree)];
 
     private static IEnumerable<string> OpenTitles(TestGame game) =>
         game.Scenes.FindAll<Popup>().Select(popup => popup.SceneObject.GetInChildren<Label>().Text);

@@ -73,6 +73,26 @@ public sealed class UnitHealthTests
         Assert.Equal((0f, false), (unit.MaxHp - unit.Hp, effect.IsActive));
     }
 
+    // As while the cards of a level-up are shown: the world stands still, the effect too.
+    [Fact]
+    public void A_pause_keeps_the_regeneration_and_its_effect_as_they_were()
+    {
+        using TestGame game = Proving.Start();
+        UnitBehaviour unit = game.Player.UnitBehaviour;
+        SceneObject effect = game.Player.SceneObject.Children.Single(child => child.Name == "Regeneration");
+        game.Player.Hurt(50f);
+        game.Host.RunSeconds(4.5f);
+        float hp = unit.Hp;
+
+        game.Host.Runtime.Time.Scale = 0f;
+        game.Host.RunFrames(3);
+        Assert.Equal((hp, true), (unit.Hp, effect.IsActive));
+
+        game.Host.Runtime.Time.Scale = 1f;
+        game.Host.RunSeconds(0.5f);
+        Assert.True(unit.Hp > hp && effect.IsActive);
+    }
+
     [Fact]
     public void A_unit_that_cannot_regenerate_shows_no_regeneration()
     {

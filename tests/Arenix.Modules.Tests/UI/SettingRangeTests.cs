@@ -1,4 +1,6 @@
 using Arenix.Engine.Diagnostics;
+using Arenix.Engine.Mathematics;
+using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using QModules.Buttons;
 using QModules.ProceduralPolygons;
@@ -22,10 +24,14 @@ public sealed class SettingRangeTests : UIScene
     [InlineData("added margin", 5f, 5f)]
     [InlineData("shadow angle", -90f, 270f)]
     [InlineData("shadow angle", 450f, 90f)]
-    [InlineData("scale", float.PositiveInfinity, float.MaxValue)]
+    [InlineData("scale", float.PositiveInfinity, 10_000f)]
+    [InlineData("scale", 1e30f, 10_000f)]
+    [InlineData("scale", 10_000f, 10_000f)]
     [InlineData("scale", float.NegativeInfinity, 0.1f)]
     [InlineData("long-press time", float.PositiveInfinity, float.MaxValue)]
     [InlineData("least margin", float.NaN, 0f)]
+    [InlineData("least margin", float.PositiveInfinity, 1_000_000f)]
+    [InlineData("added margin", 1e30f, 1_000_000f)]
     [InlineData("shadow angle", float.PositiveInfinity, 0f)]
     [InlineData("shadow angle", float.NaN, 0f)]
     [InlineData("shadow width", float.NegativeInfinity, -1_000_000f)]
@@ -51,13 +57,23 @@ public sealed class SettingRangeTests : UIScene
         Assert.Equal((taken, isLogged ? 1 : 0), (actual, warnings));
     }
 
+    // What the scaler is for: its rectangle keeps covering the parent, and what is inside grows by the scale, at any scale.
     private float Scale(float given)
     {
         RectTransformScaler scaler = Show(0, new RectTransformScaler()).Get<RectTransformScaler>();
+        SceneObject child = SceneObject.NewRect("Child").Place(Anchor.Center, 0, 0, 10, 10);
+        scaler.SceneObject.AddChild(child);
+        scaler.SceneObject.Rect.Pivot = new Vector2(0.5f);
         scaler.scale = given;
         Host.RunFrame();
 
-        Assert.True(float.IsFinite(scaler.SceneObject.Rect.WorldBounds.Width));
+        Rect parent = Canvas.Rect.WorldBounds;
+        Rect own = scaler.SceneObject.Rect.WorldBounds;
+        Rect inner = child.Rect.WorldBounds;
+        Assert.Equal(parent.Width, own.Width, tolerance: 1e-3f * parent.Width);
+        Assert.Equal(parent.Height, own.Height, tolerance: 1e-3f * parent.Height);
+        Assert.Equal(10f * scaler.scale, inner.Width, tolerance: 1e-3f * scaler.scale);
+        Assert.Equal(parent.Center.X, inner.Center.X, tolerance: 1e-3f * parent.Width);
         return scaler.scale;
     }
 }

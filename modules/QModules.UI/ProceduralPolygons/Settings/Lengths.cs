@@ -9,8 +9,7 @@ namespace QModules.ProceduralPolygons;
 /// </summary>
 internal static class Lengths
 {
-    // Far beyond any screen, and far enough from the largest floats that no point of a mesh overflows.
-    private static readonly SettingRange Range = new(-1_000_000f, 1_000_000f);
+    private static readonly SettingRange Range = SettingRange.Lengths;
 
     // The name is only put together for a warning, since the mesh's settings are assigned in every frame that lays it out.
     public static float Clamp(float value, string record, string setting) =>

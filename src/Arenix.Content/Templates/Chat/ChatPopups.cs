@@ -27,7 +27,7 @@ public static class ChatPopups
 
         SceneObject ending = frame.Body.AddRect("Ending").AnchorBottom(AnswersHeight).Deactivated();
         var popup = new ChatGPTPopup(robot.Thinking, robot.Text, answers, AddAward(ending));
-        ending.AddRect("Continue").Place(Anchor.Bottom, 0f, 0f, 256f, Buttons.Height).AsButton("Continue", Tone.Main)
+        ending.AddRect("Continue").Place(Anchor.Bottom, 0f, 0f, 256f, Buttons.Height).AsNoticeButton("Continue")
             .Button.Clicked += popup.Close;
         Image timeLeft = ending.AddRect("Time left").Place(Anchor.Bottom, 0f, Buttons.Height + 8f, 240f, 12f)
             .AsFillBar(Palette.Violet, 1f);

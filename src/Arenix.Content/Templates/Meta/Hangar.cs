@@ -28,17 +28,18 @@ internal sealed class Hangar
     }
 
     /// <summary>A hidden speech bubble over the robot.</summary>
-    public SceneObject AddSpeech(string text, Tone tone)
+    public (SceneObject Speech, Label Text) AddSpeech(string text, Tone tone)
     {
         SceneObject speech = _stage.AddAt("Speech", RobotX, 296f).AddRect("Float").Sized(460f, 108f)
             .Swinging(Channel.Y, 0f, 8f, 2.6f);
         SceneObject tail = speech.AddAt("Tail", 30f, -50f, 36f, 36f);
         tail.Transform.LocalRotation = 45f;
         tail.AsShape(tone.Face, radius: 4f);
-        speech.AddRect("Bubble").Stretch().AsPanel(Surfaces.Flat(Palette.Text).Rimmed(tone.Face, 5f).Glowing(tone.Face), 28f)
+        Label label = speech.AddRect("Bubble").Stretch()
+            .AsPanel(Surfaces.Flat(Palette.Text).Rimmed(tone.Face, 5f).Glowing(tone.Face), 28f)
             .AddRect("Text").Stretch(Insets.Symmetric(20f, 8f))
             .AsText(text, TextStyle.Heading with { Size = 30f, Wraps = true }, color: Palette.Panel);
-        return speech.Deactivated();
+        return (speech.Deactivated(), label);
     }
 
     private SceneObject AddHero(Wearer wearer, float x)

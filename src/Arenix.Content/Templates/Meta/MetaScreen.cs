@@ -30,12 +30,16 @@ internal sealed class MetaScreen(MetaGameManager manager, ShowPopupTool popups)
 
         menu.Add(new MainMenuPanel(duel.Title, duel.Description, duel.Button, missions.Button, brain));
         menu.Add(new NextStepView(
-            Hint("I can't walk or shoot yet!\nTeach me in AI Brain.", Tone.Violet, PointFromBelow(brain)),
+            Hint(string.Empty, Tone.Violet, PointFromBelow(brain)),
             Hint("All systems go! Let's take\non our first mission.", Tone.Main, PointFromLeft(missions.Button)),
             Hint("V-v-virus detected! Beat me\nin a duel to reboot me.", Tone.Infection, PointFromLeft(duel.Button))));
         return new MetaMenu(canvas, topBar, missions.Button, shop, brain);
 
-        NextStepHint Hint(string speech, Tone tone, SceneObject hand) => new(hangar.AddSpeech(speech, tone), hand);
+        NextStepHint Hint(string speech, Tone tone, SceneObject hand)
+        {
+            (SceneObject bubble, Label text) = hangar.AddSpeech(speech, tone);
+            return new(bubble, text, hand);
+        }
     }
 
     private static void AddTopBar(SceneObject bar)

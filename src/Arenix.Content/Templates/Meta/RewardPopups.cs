@@ -1,7 +1,6 @@
 using Arenix.Content.Theme;
 using Arenix.Engine.Animation;
 using Arenix.Engine.Graphics;
-using Arenix.Engine.Input;
 using Arenix.Engine.UI;
 using Arenix.Game.Meta;
 
@@ -72,8 +71,7 @@ public static class RewardPopups
 
         popup.OutcomeShown += isVictory => (isVictory ? victory : defeat).SetActive(true);
 
-        Button collect = frame.Body.AddRect("Collect").Place(Anchor.Bottom, 0f, 0f, 288f, 64f).AsButton("Collect", Tone.Main);
-        collect.Shortcut = Key.Enter;
+        Button collect = frame.Body.AddRect("Collect").Place(Anchor.Bottom, 0f, 0f, 288f, 64f).AsNoticeButton("Collect");
         collect.Clicked += popup.Close;
         return frame.ClosableAs(popup);
     }

@@ -1,5 +1,4 @@
 using Arenix.Content.Theme;
-using Arenix.Engine.Input;
 using Arenix.Engine.UI;
 using Arenix.Game.Meta;
 using Arenix.Game.Shop;
@@ -31,8 +30,7 @@ public static class RobotStatePopups
             .AddAt("Robot", -4f, -108f).AsHeroStand(Wearer.Robot, FigureScale).AddEscapeSign(FigureScale);
         Label label = frame.Body.AddRect("Message").AnchorTop(88f, new Insets(Top: 288f))
             .AsText(message, TextStyle.Heading with { Size = 28f });
-        Button ok = frame.Body.AddRect("OK").Place(Anchor.Bottom, 0f, 0f, 256f, 64f).AsButton("OK", Tone.Main);
-        ok.Shortcut = Key.Enter;
+        Button ok = frame.Body.AddRect("OK").Place(Anchor.Bottom, 0f, 0f, 256f, 64f).AsNoticeButton("OK");
         return (label, ok);
     }
 }

@@ -39,7 +39,7 @@ public sealed class ShellPopups
     public static SceneObject Info()
     {
         var parts = new ShellPopups();
-        ButtonParts ok = parts.AddButton("", Tone.Main);
+        ButtonParts ok = parts._layout.Footer.SceneObject.AddRect("Button").AsNoticeButton("");
         var popup = new SimpleInfoPopup(parts._layout, parts._title, parts._message, ok.Label);
         ok.Button.Clicked += popup.OkButtonPressed;
         return parts._root.With(popup);

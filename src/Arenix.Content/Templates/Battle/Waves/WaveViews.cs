@@ -1,5 +1,4 @@
 using Arenix.Content.Theme;
-using Arenix.Engine.Input;
 using Arenix.Engine.UI;
 using Arenix.Game.Enemies;
 
@@ -22,8 +21,7 @@ public static class WaveViews
 
         NewEnemyPopup popup = frame.Root.Add(new NewEnemyPopup(name, description, icon));
         Button fight = frame.Body.AddRect("Fight").Place(Anchor.Bottom, 0f, 0f, Buttons.Width, Buttons.Height)
-            .AsButton("Fight!", Tone.Main);
-        fight.Shortcut = Key.Enter;
+            .AsNoticeButton("Fight!");
         fight.Clicked += popup.Close;
         frame.ShowCloseButton(popup.Close);
         return frame.Root;
