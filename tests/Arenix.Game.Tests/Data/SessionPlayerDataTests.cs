@@ -231,7 +231,6 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("MissionID", "9", "9")]
     [InlineData("SessionIndex", "0", "1")]
     [InlineData("MissionTries", "-3", "0")]
-    [InlineData("PlayerWinScore", "-1", "0")]
     [InlineData("EnemiesDiedByAIRobot", "2000000000", "1000000")]
     [InlineData("PlayerBoughtShopSuits", "[4,2,4]", "[0,4,2]")]
     [InlineData("AIBoughtShopSuits", "[1,0,3]", "[0,1,3]")]
@@ -248,8 +247,6 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("AIBrainData.TalkingPoints", "1000000", "7")]
     [InlineData("AIBrainData.FlyingPoints", "1000000", "8")]
     [InlineData("AIBrainData.HealingPoints", "1000000", "9")]
-    [InlineData("PlayerWinScore", "1000000", "10")]
-    [InlineData("OpponentWinScore", "11", "10")]
     [InlineData("AIBrainData.SerializedSkills[1].cost", "-500", "0")]
     public void A_value_that_no_game_can_reach_is_brought_into_range_and_the_rest_is_kept(
         string path, string stored, string loaded)
@@ -260,6 +257,34 @@ public sealed class SessionPlayerDataTests : IDisposable
         JsonNode saved = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;
 
         Place(record, path, JsonNode.Parse(loaded));
+        Assert.Equal(record.ToJsonString(), saved.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, 2, 1)]
+    [InlineData(1, 1, 2, 1, 2)]
+    [InlineData(1, 5, 4, 5, 4)]
+    [InlineData(1, 3, 3, 3, 3)]
+    [InlineData(1, 3, 1, 2, 1)]
+    [InlineData(1, 0, 9, 0, 1)]
+    [InlineData(10, 7, 7, 7, 7)]
+    [InlineData(10, 10, 9, 10, 9)]
+    [InlineData(10, 12, 11, 12, 11)]
+    [InlineData(10, 11, 3, 10, 3)]
+    [InlineData(10, 3, 11, 3, 10)]
+    [InlineData(10, 1000000, 1, 10, 1)]
+    [InlineData(10, -1, 1, 0, 1)]
+    [InlineData(10, 2000000000, 2000000000, 1000000, 1000000)]
+    public void A_match_score_is_kept_as_far_as_ties_can_take_it_past_the_limit(
+        int winLimit, int player, int opponent, int loadedPlayer, int loadedOpponent)
+    {
+        _shop.PlayerShopSuitItems[0].Config.MaxWinLimit = winLimit;
+        JsonNode record = JsonNode.Parse(VeteranNow)!;
+        (record["PlayerWinScore"], record["OpponentWinScore"]) = (player, opponent);
+
+        JsonNode saved = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;
+
+        (record["PlayerWinScore"], record["OpponentWinScore"]) = (loadedPlayer, loadedOpponent);
         Assert.Equal(record.ToJsonString(), saved.ToJsonString());
     }
 

@@ -1,10 +1,13 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Storage;
+using Arenix.Game.Chat;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
 using Arenix.Game.Meta;
 using Arenix.Game.Rounds;
+using Arenix.Game.Tests.Chat;
 using Arenix.Game.Units;
+using Arenix.Testing;
 using QModules.EventsManager;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
@@ -126,6 +129,28 @@ public sealed class MatchRulesTests
         battle.KillAtOnce(Opponents(battle));
         Assert.Equal(((3, 2), BattleResult.Win), (battle.Score, battle.Result));
         battle.Game.RunUntilIn(SceneName.MetaGame);
+    }
+
+    [Fact]
+    public void A_match_won_in_a_deciding_round_is_still_won_after_a_restart()
+    {
+        using var service = new FakeChatService(LoopbackReply.Silence);
+        using var battle = new StagedBattle(
+            BattleMode.FakePvP,
+            record => record.AIBrainData.TalkingPoints = 1,
+            tuneUnits: config => config.MaxWinLimit = 1,
+            settings: service.Settings);
+        battle.KillAtOnce([battle.Player, battle.Robot, .. Opponents(battle)]);
+        battle.RunUntilNextRound();
+        battle.KillAtOnce(Opponents(battle));
+        Assert.Equal(((2, 1), BattleResult.Win), (battle.Score, battle.Result));
+
+        // Left in the pause after the result: the next start goes on from the record, which must hold the win.
+        battle.Game.Restart();
+
+        PlayerData record = battle.Game.Record;
+        Assert.Equal((2, 1), (record.PlayerWinScore, record.OpponentWinScore));
+        Assert.True(battle.Host.WaitForBackground(() => battle.Game.Has<ChatGPTPopup>() || battle.Game.Has<DuelChatGPTPopup>()));
     }
 
     [Fact]
