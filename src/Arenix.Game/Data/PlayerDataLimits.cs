@@ -58,6 +58,7 @@ internal static class PlayerDataLimits
         record.IntelligencePointsRewards = Count(record.IntelligencePointsRewards);
         record.EnemiesDiedByPlayer = Count(record.EnemiesDiedByPlayer);
         record.EnemiesDiedByAIRobot = Count(record.EnemiesDiedByAIRobot);
+        record.EnemiesDiedWithoutKiller = Count(record.EnemiesDiedWithoutKiller);
         record.MissionTries = Count(record.MissionTries);
     }
 

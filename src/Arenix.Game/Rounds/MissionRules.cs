@@ -21,7 +21,7 @@ internal sealed class MissionRules : IBattleRules
         _unitsHandler = unitsHandler;
         _enemiesCounter = mission.KillsToWin();
         _missionID = mission.MissionID;
-        playerData.EnemiesDiedByPlayer = playerData.EnemiesDiedByAIRobot = 0;
+        KillTally.Clear(playerData);
         playerData.WasMissionPassedSuccessfully = false;
     }
 
@@ -64,18 +64,12 @@ internal sealed class MissionRules : IBattleRules
                 CatchInfectionFrom(killer);
                 return false;
             case UnitType.Enemy:
-                CountKill(killer);
+                KillTally.Count(_playerData, killer);
+                _enemiesDied++;
                 return false;
             default:
                 throw Unexpected.Value(death.UnitBehaviour.UnitType);
         }
-    }
-
-    private void CountKill(UnitBehaviour? killer)
-    {
-        _playerData.EnemiesDiedByPlayer += killer is { IsPlayer: true } ? 1 : 0;
-        _playerData.EnemiesDiedByAIRobot += killer is { IsOwnRobot: true } ? 1 : 0;
-        _enemiesDied++;
     }
 
     /// <summary>Outlasting the clock completes the mission: the player was shown a victory, and is paid for one.</summary>

@@ -53,8 +53,8 @@ public sealed class SessionPlayerDataTests : IDisposable
          "WasMissionPassedSuccessfully":true}
         """;
 
-    // What a veteran's file holds since the chat's progress is kept.
-    private static readonly string VeteranNow = Veteran.TrimEnd()[..^1] + ""","ChatTurn":2}""";
+    // What a veteran's file holds since the chat's progress and the kills without a killer are kept.
+    private static readonly string VeteranNow = Veteran.TrimEnd()[..^1] + ""","ChatTurn":2,"EnemiesDiedWithoutKiller":15}""";
 
     private readonly TemporaryFolder _folder = new();
     private readonly ShopConfig _shop = new()
@@ -138,7 +138,10 @@ public sealed class SessionPlayerDataTests : IDisposable
         using var culture = new CultureScope(",");
 
         Assert.Equal(Compact(VeteranNow), LoadAndSave(VeteranNow));
-        Assert.Equal(Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)), LoadAndSave(Veteran));
+        Assert.Equal(
+            Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)
+                .Replace("\"EnemiesDiedWithoutKiller\":15", "\"EnemiesDiedWithoutKiller\":0", StringComparison.Ordinal)),
+            LoadAndSave(Veteran));
     }
 
     [Theory]
@@ -173,6 +176,7 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("FromALaterVersion", "{}")]
     [InlineData("ChatTurn", null)]
     [InlineData("ChatTurn", "9")]
+    [InlineData("EnemiesDiedWithoutKiller", null)]
     public void A_damaged_place_gets_the_new_player_value_and_the_rest_is_kept(string key, string? damage)
     {
         JsonObject damaged = JsonNode.Parse(VeteranNow)!.AsObject();
@@ -232,6 +236,7 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("SessionIndex", "0", "1")]
     [InlineData("MissionTries", "-3", "0")]
     [InlineData("EnemiesDiedByAIRobot", "2000000000", "1000000")]
+    [InlineData("EnemiesDiedWithoutKiller", "-1", "0")]
     [InlineData("PlayerBoughtShopSuits", "[4,2,4]", "[0,4,2]")]
     [InlineData("AIBoughtShopSuits", "[1,0,3]", "[0,1,3]")]
     [InlineData("AIBrainData.ReactPoints", "-5", "0")]
