@@ -60,6 +60,9 @@ public sealed class PlayerData
     /// <summary>Kept with the record, so that a battle's chat is drawn and paid once, however the game is left.</summary>
     public ChatTurn ChatTurn;
 
+    /// <summary>The kills of the last mission or match that had no killer, and so paid no points.</summary>
+    public int EnemiesDiedWithoutKiller;
+
     /// <summary>A blank record.</summary>
     public PlayerData()
     {

@@ -5,7 +5,7 @@ namespace Arenix.Game.Data;
 /// <summary>
 /// Brings an edited record's values back to what the game can play with: no mission past the last one won, no suit
 /// without hit points, no suit bought twice, no clock that starts at zero, no balance so large that a reward would
-/// overflow it, no score past the win limit, no skill counter past what the whole tree gives, no reboot quicker than the
+/// overflow it, no score that play can't reach, no skill counter past what the whole tree gives, no reboot quicker than the
 /// tree and the robot's suits allow, no escape time in another zone than the local one, and no text that is longer than
 /// any the game writes. What a real game can reach stays as it is.
 /// </summary>
@@ -27,8 +27,8 @@ internal static class PlayerDataLimits
         record.LevelIndex = Math.Clamp(record.LevelIndex, 1, LargestCount);
         record.SessionIndex = Math.Clamp(record.SessionIndex, 1, LargestCount);
         LimitCounts(record);
-        record.PlayerWinScore = Math.Clamp(record.PlayerWinScore, 0, WinLimitOf(shopConfig.PlayerShopSuitItems));
-        record.OpponentWinScore = Math.Clamp(record.OpponentWinScore, 0, WinLimitOf(shopConfig.PlayerShopSuitItems));
+        (record.PlayerWinScore, record.OpponentWinScore) = MatchScoreLimits.Reachable(
+            Count(record.PlayerWinScore), Count(record.OpponentWinScore), WinLimitOf(shopConfig.PlayerShopSuitItems));
         record.AIRobotEscapedTime = InLocalTime(record.AIRobotEscapedTime);
         LimitSuits(record.PlayerBoughtShopSuits);
         LimitSuits(record.AIBoughtShopSuits);
@@ -43,7 +43,7 @@ internal static class PlayerDataLimits
     // Of any suit, since the level stays when its wearer changes into a suit with fewer.
     private static int TopLevelOf(List<ShopSuitItem> items) => items.Select(item => item.Config.MaxSuitLevel).Append(1).Max();
 
-    // A match ends as either side reaches the limit of the player's suit.
+    // A match is played to the limit of the player's suit, which may since have changed into another.
     private static int WinLimitOf(List<ShopSuitItem> items) => items.Select(item => item.Config.MaxWinLimit).Append(0).Max();
 
     // Of any suit, since the robot may change into the one that reboots soonest.
@@ -61,6 +61,7 @@ internal static class PlayerDataLimits
         record.IntelligencePointsRewards = Count(record.IntelligencePointsRewards);
         record.EnemiesDiedByPlayer = Count(record.EnemiesDiedByPlayer);
         record.EnemiesDiedByAIRobot = Count(record.EnemiesDiedByAIRobot);
+        record.EnemiesDiedWithoutKiller = Count(record.EnemiesDiedWithoutKiller);
         record.MissionTries = Count(record.MissionTries);
     }
 

@@ -3,8 +3,12 @@ using Arenix.Game.Data;
 
 namespace Arenix.Game.Meta;
 
-/// <summary>A match's bounty from the waves, its prize, if it was won, and its intelligence points.</summary>
-public sealed class FakePvPRewardsPopup(Label bountyLabel, Label victoryRewardLabel, Label intelligencePointsLabel)
+/// <summary>
+/// A match's bounty, its prize, if it was won, and its intelligence points, with how the points came about: from its
+/// kills alone, since a match pays neither for the robot's analysis nor by a factor.
+/// </summary>
+public sealed class FakePvPRewardsPopup(
+    Label bountyLabel, Label victoryRewardLabel, Label intelligencePointsLabel, Label pointsBreakdownLabel)
     : ARewardsPopup(bountyLabel, intelligencePointsLabel)
 {
     private MetaGameData _metaGameData = null!;
@@ -19,5 +23,6 @@ public sealed class FakePvPRewardsPopup(Label bountyLabel, Label victoryRewardLa
     {
         base.OnStart();
         victoryRewardLabel.Fill(PrizeText(_metaGameData.PlayerVsPlayerRewards));
+        pointsBreakdownLabel.Text = PointsBreakdown.Of(PlayerData, paysAnalysis: false);
     }
 }

@@ -5,7 +5,7 @@ namespace Arenix.Game.Meta;
 
 /// <summary>
 /// A mission's bounty, its completion reward and its intelligence points, with how the points came about: only a kill
-/// with a killer pays, so a mission of many kills by blasts or by the clock's last seconds may pay little.
+/// with a killer pays points, so a mission of many kills by blasts or by the clock's last seconds may pay few.
 /// </summary>
 public sealed class MissionRewardsPopup(
     Label bountyLabel, Label missionCompletionLabel, Label intelligencePointsLabel, Label pointsBreakdownLabel)
@@ -35,24 +35,10 @@ public sealed class MissionRewardsPopup(
     public override int GetIntelligencePointsReward() =>
         (int)Math.Ceiling(Coefficient * PlayerData.IntelligencePointsRewards);
 
-    /// <summary>
-    /// The pending points as the kills and the robot's analysis made them, and the mission's factor. What the two kinds
-    /// of kill leave of the pending points is the analysis, which is added only when the mission's clock stopped.
-    /// </summary>
-    public string PointsBreakdown()
-    {
-        (int byPlayer, int byRobot) = (PlayerData.EnemiesDiedByPlayer, PlayerData.EnemiesDiedByAIRobot);
-        int analyzed = Math.Max(0, PlayerData.IntelligencePointsRewards - byPlayer - (2 * byRobot));
-        string kills = $"Kills by you {byPlayer} x1, by the robot {byRobot} x2, Analyze +{analyzed}";
-
-        // Every mission as shipped counts its points once, and a factor of 1 says nothing.
-        return Coefficient == 1m ? kills : $"{kills}; mission x{Coefficient:0.##}";
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
         missionCompletionLabel.Fill(PrizeText(_missionData.MissionCompletionReward));
-        pointsBreakdownLabel.Text = PointsBreakdown();
+        pointsBreakdownLabel.Text = PointsBreakdown.Of(PlayerData, paysAnalysis: true, Coefficient);
     }
 }

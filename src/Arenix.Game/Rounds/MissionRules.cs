@@ -20,7 +20,7 @@ internal sealed class MissionRules : IBattleRules
         _unitsHandler = unitsHandler;
         _enemiesCounter = mission.KillsToWin();
         _missionID = mission.MissionID;
-        playerData.EnemiesDiedByPlayer = playerData.EnemiesDiedByAIRobot = 0;
+        KillTally.Clear(playerData);
         playerData.WasMissionPassedSuccessfully = false;
     }
 
@@ -62,18 +62,12 @@ internal sealed class MissionRules : IBattleRules
                 CatchInfection(death);
                 return false;
             case UnitType.Enemy:
-                CountKill(death.Killer);
+                KillTally.Count(_playerData, death.Killer);
+                _enemiesDied++;
                 return false;
             default:
                 throw Unexpected.Value(death.Unit);
         }
-    }
-
-    private void CountKill(UnitType? killer)
-    {
-        _playerData.EnemiesDiedByPlayer += killer == UnitType.Player ? 1 : 0;
-        _playerData.EnemiesDiedByAIRobot += killer == UnitType.AIRobot ? 1 : 0;
-        _enemiesDied++;
     }
 
     /// <summary>Outlasting the clock completes the mission: the player was shown a victory, and is paid for one.</summary>

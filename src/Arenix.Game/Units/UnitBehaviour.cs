@@ -18,9 +18,6 @@ namespace Arenix.Game.Units;
 public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = null, FollowTarget? followTargetCanvas = null)
     : Component, IDamageable, IHpBarTarget, IPoolable, IEventListener<CountdownTimerBeforeFinished>
 {
-    private const int PointsForPlayersKill = 1;
-    private const int PointsForOtherKill = 2;
-
     private readonly SceneObject? _recoveryFX = recoveryFX;
     private readonly FollowTarget? _followTargetCanvas = followTargetCanvas;
 
@@ -193,9 +190,9 @@ public sealed class UnitBehaviour(UnitType unitType, SceneObject? recoveryFX = n
     {
         // The referee rules once the instant is over, so every kill of the instant that decides the battle pays.
         bool pays = IsEnemy && _gameRoundHandler is not { IsDecided: true };
-        if (pays && bulletData.UnitBehaviour is { } killer && _playerData.BattleMode != BattleMode.FriendlyMatch)
+        if (pays && _playerData.BattleMode != BattleMode.FriendlyMatch)
         {
-            _playerData.IntelligencePointsRewards += killer.IsPlayer ? PointsForPlayersKill : PointsForOtherKill;
+            _playerData.IntelligencePointsRewards += KillPoints.For(bulletData.UnitBehaviour);
         }
 
         IsDied = true;

@@ -53,8 +53,8 @@ public sealed class SessionPlayerDataTests : IDisposable
          "WasMissionPassedSuccessfully":true}
         """;
 
-    // What a veteran's file holds since the chat's progress is kept.
-    private static readonly string VeteranNow = Veteran.TrimEnd()[..^1] + ""","ChatTurn":2}""";
+    // What a veteran's file holds since the chat's progress and the kills without a killer are kept.
+    private static readonly string VeteranNow = Veteran.TrimEnd()[..^1] + ""","ChatTurn":2,"EnemiesDiedWithoutKiller":15}""";
 
     private readonly TemporaryFolder _folder = new();
     private readonly ShopConfig _shop = new()
@@ -142,7 +142,10 @@ public sealed class SessionPlayerDataTests : IDisposable
         using var culture = new CultureScope(",");
 
         Assert.Equal(Compact(VeteranNow), LoadAndSave(VeteranNow));
-        Assert.Equal(Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)), LoadAndSave(Veteran));
+        Assert.Equal(
+            Compact(VeteranNow.Replace("\"ChatTurn\":2", "\"ChatTurn\":0", StringComparison.Ordinal)
+                .Replace("\"EnemiesDiedWithoutKiller\":15", "\"EnemiesDiedWithoutKiller\":0", StringComparison.Ordinal)),
+            LoadAndSave(Veteran));
     }
 
     // The game writes the local offset of the moment; saves from elsewhere and hand edits may give another, or none at all.
@@ -183,6 +186,7 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("FromALaterVersion", "{}")]
     [InlineData("ChatTurn", null)]
     [InlineData("ChatTurn", "9")]
+    [InlineData("EnemiesDiedWithoutKiller", null)]
     /// <param name="key">The damaged place.</param>
     /// <param name="damage">What it holds, if anything.</param>
     /// <param name="follower">A place that takes the new player's value with it, since it is bound to the damaged one.</param>
@@ -248,8 +252,8 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("MissionID", "9", "9")]
     [InlineData("SessionIndex", "0", "1")]
     [InlineData("MissionTries", "-3", "0")]
-    [InlineData("PlayerWinScore", "-1", "0")]
     [InlineData("EnemiesDiedByAIRobot", "2000000000", "1000000")]
+    [InlineData("EnemiesDiedWithoutKiller", "-1", "0")]
     [InlineData("PlayerBoughtShopSuits", "[4,2,4]", "[0,4,2]")]
     [InlineData("AIBoughtShopSuits", "[1,0,3]", "[0,1,3]")]
     [InlineData("PlayerEquipped", "3", "0")]
@@ -267,8 +271,6 @@ public sealed class SessionPlayerDataTests : IDisposable
     [InlineData("AIBrainData.TalkingPoints", "1000000", "7")]
     [InlineData("AIBrainData.FlyingPoints", "1000000", "8")]
     [InlineData("AIBrainData.HealingPoints", "1000000", "9")]
-    [InlineData("PlayerWinScore", "1000000", "10")]
-    [InlineData("OpponentWinScore", "11", "10")]
     [InlineData("AIBrainData.SerializedSkills[1].cost", "-500", "0")]
     public void A_value_that_no_game_can_reach_is_brought_into_range_and_the_rest_is_kept(
         string path, string stored, string loaded)
@@ -279,6 +281,34 @@ public sealed class SessionPlayerDataTests : IDisposable
         JsonNode saved = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;
 
         Place(record, path, JsonNode.Parse(loaded));
+        Assert.Equal(record.ToJsonString(), saved.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, 2, 1)]
+    [InlineData(1, 1, 2, 1, 2)]
+    [InlineData(1, 5, 4, 5, 4)]
+    [InlineData(1, 3, 3, 3, 3)]
+    [InlineData(1, 3, 1, 2, 1)]
+    [InlineData(1, 0, 9, 0, 1)]
+    [InlineData(10, 7, 7, 7, 7)]
+    [InlineData(10, 10, 9, 10, 9)]
+    [InlineData(10, 12, 11, 12, 11)]
+    [InlineData(10, 11, 3, 10, 3)]
+    [InlineData(10, 3, 11, 3, 10)]
+    [InlineData(10, 1000000, 1, 10, 1)]
+    [InlineData(10, -1, 1, 0, 1)]
+    [InlineData(10, 2000000000, 2000000000, 1000000, 1000000)]
+    public void A_match_score_is_kept_as_far_as_ties_can_take_it_past_the_limit(
+        int winLimit, int player, int opponent, int loadedPlayer, int loadedOpponent)
+    {
+        _shop.PlayerShopSuitItems[0].Config.MaxWinLimit = winLimit;
+        JsonNode record = JsonNode.Parse(VeteranNow)!;
+        (record["PlayerWinScore"], record["OpponentWinScore"]) = (player, opponent);
+
+        JsonNode saved = JsonNode.Parse(LoadAndSave(record.ToJsonString()))!;
+
+        (record["PlayerWinScore"], record["OpponentWinScore"]) = (loadedPlayer, loadedOpponent);
         Assert.Equal(record.ToJsonString(), saved.ToJsonString());
     }
 

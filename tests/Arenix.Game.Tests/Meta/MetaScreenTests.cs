@@ -107,8 +107,13 @@ public sealed class MetaScreenTests
             {
                 (record.MissionID, record.AIRobotState) = (mission, (AIRobotState)((mission - 1) % 3));
                 (record.AIRobotEscapedTime, record.PlayerEquipped) = (Runtime.Current.Time.LocalNow, (ShopSuits)(mission % 5));
+
+                // As many kills of each kind as a long battle's, which the rewards tell.
+                (record.EnemiesDiedByPlayer, record.EnemiesDiedByAIRobot, record.EnemiesDiedWithoutKiller) = (999, 999, 999);
+                record.IntelligencePointsRewards = 9999;
             });
-            foreach (string popup in (string[])[PopupName.Mission, PopupName.Shop, PopupName.Gear, PopupName.MissionRewards])
+            string[] popups = [PopupName.Mission, PopupName.Shop, PopupName.Gear, PopupName.MissionRewards, PopupName.FakePvPRewards];
+            foreach (string popup in popups)
             {
                 game.Get<ShowPopupTool>().ShowPopup(popup);
             }

@@ -1,10 +1,14 @@
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Storage;
+using Arenix.Game.Chat;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
+using Arenix.Game.Hud;
 using Arenix.Game.Meta;
 using Arenix.Game.Rounds;
+using Arenix.Game.Tests.Chat;
 using Arenix.Game.Units;
+using Arenix.Testing;
 using QModules.EventsManager;
 using static Arenix.Game.Shell.ApplicationStateManager;
 
@@ -126,6 +130,46 @@ public sealed class MatchRulesTests
         battle.KillAtOnce(Opponents(battle));
         Assert.Equal(((3, 2), BattleResult.Win), (battle.Score, battle.Result));
         battle.Game.RunUntilIn(SceneName.MetaGame);
+    }
+
+    [Fact]
+    public void A_match_won_in_a_deciding_round_is_still_won_after_a_restart()
+    {
+        using var service = new FakeChatService(LoopbackReply.Silence);
+        using var battle = new StagedBattle(
+            BattleMode.FakePvP,
+            record => record.AIBrainData.TalkingPoints = 1,
+            tuneUnits: config => config.MaxWinLimit = 1,
+            settings: service.Settings);
+        battle.KillAtOnce([battle.Player, battle.Robot, .. Opponents(battle)]);
+        battle.RunUntilNextRound();
+        battle.KillAtOnce(Opponents(battle));
+        Assert.Equal(((2, 1), BattleResult.Win), (battle.Score, battle.Result));
+
+        // Left in the pause after the result: the next start goes on from the record, which must hold the win.
+        battle.Game.Restart();
+
+        PlayerData record = battle.Game.Record;
+        Assert.Equal((2, 1), (record.PlayerWinScore, record.OpponentWinScore));
+        Assert.True(battle.Host.WaitForBackground(() => battle.Game.Has<ChatGPTPopup>() || battle.Game.Has<DuelChatGPTPopup>()));
+    }
+
+    [Fact]
+    public void A_matchs_reward_tells_how_its_points_came_about_from_its_kills_alone()
+    {
+        // The fake player by the player pays 1 and its robot, with no killer, nothing; in the next round the robot downs
+        // both, for 2 each. A match pays nothing for the robot's analysis.
+        using var battle = new StagedBattle(BattleMode.FakePvP, record => record.AIBrainData.AnalyzePoints = 3);
+        battle.KillAtOnce((battle.Units.FakePlayerBehaviour, battle.Player), (battle.Units.FakeAIController, null));
+        battle.RunUntilNextRound();
+        battle.KillAtOnce((battle.Units.FakePlayerBehaviour, battle.Robot), (battle.Units.FakeAIController, battle.Robot));
+        Assert.Equal(((2, 0), 4), (battle.Score, battle.Game.Get<DiedEnemiesCounter>().Shown));
+
+        battle.Game.RunUntil(battle.Game.Has<FakePvPRewardsPopup>);
+        battle.Host.RunSeconds(1f);
+
+        Assert.Contains("Kills by you 1 x1, by the robot 2 x2,\nby weapons and blasts 1 x0", battle.Texts);
+        Assert.Equal(5, battle.Game.Get<FakePvPRewardsPopup>().GetIntelligencePointsReward());
     }
 
     [Fact]

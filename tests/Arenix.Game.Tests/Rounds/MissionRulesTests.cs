@@ -1,4 +1,5 @@
 using Arenix.Game.Data;
+using Arenix.Game.Hud;
 using Arenix.Game.Meta;
 using Arenix.Game.Rounds;
 using Arenix.Game.Units;
@@ -144,11 +145,12 @@ public sealed class MissionRulesTests
         battle.Kill(battle.NextEnemy());
         battle.Kill(battle.NextEnemy(), by: battle.Player);
         battle.Kill(battle.NextEnemy(), by: battle.Robot);
+        Assert.Equal(3, battle.Game.Get<DiedEnemiesCounter>().Shown);
 
         battle.Game.RunUntil(battle.Game.Has<MissionRewardsPopup>);
         battle.Host.RunSeconds(1f);
 
-        Assert.Contains("Kills by you 1 x1, by the robot 1 x2, Analyze +5; mission x1.5", battle.Texts);
+        Assert.Contains("Kills by you 1 x1, by the robot 1 x2,\nby weapons and blasts 1 x0, Analyze +5; mission x1.5", battle.Texts);
         Assert.Contains("12", battle.Texts);
     }
 }

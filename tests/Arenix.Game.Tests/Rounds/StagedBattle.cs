@@ -1,5 +1,6 @@
 using System.Reflection;
 using Arenix.Content;
+using Arenix.Engine;
 using Arenix.Engine.Physics;
 using Arenix.Engine.Platform;
 using Arenix.Engine.Scenes;
@@ -20,9 +21,10 @@ internal sealed class StagedBattle : IDisposable
 {
     public const float ClockSeconds = 20f;
 
-    public StagedBattle(BattleMode mode, Action<PlayerData>? prepare = null, Action<PlayerConfig>? tuneUnits = null)
+    public StagedBattle(
+        BattleMode mode, Action<PlayerData>? prepare = null, Action<PlayerConfig>? tuneUnits = null, RuntimeSettings? settings = null)
     {
-        Game = TestGame.InBattle(mode, prepare, tuning => Stage(tuning, tuneUnits));
+        Game = TestGame.InBattle(mode, prepare, tuning => Stage(tuning, tuneUnits), settings);
         Record = Game.Record;
         Units = Game.Get<UnitsHandler>();
         Clock = Game.Get<Game.Rounds.Timer>();

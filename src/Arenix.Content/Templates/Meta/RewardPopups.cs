@@ -11,7 +11,8 @@ public static class RewardPopups
 {
     private const float OutcomeHeight = 176f;
     private const float LinePitch = 72f;
-    private const float NoteHeight = 32f;
+    // Two lines of the note's text.
+    private const float NoteHeight = 48f;
 
     public static SceneObject Mission()
     {
@@ -25,9 +26,12 @@ public static class RewardPopups
 
     public static SceneObject FakePvP()
     {
-        PopupFrame frame = NewFrame(PopupName.FakePvPRewards, "Match rewards", lines: 3);
+        PopupFrame frame = NewFrame(PopupName.FakePvPRewards, "Match rewards", lines: 3, notes: 1);
         return Finish(frame, new FakePvPRewardsPopup(
-            AddBountyLine(frame, 0), AddLine(frame, 1, "icons/money", "Prize", Palette.Money), AddPointsLine(frame, 2)));
+            AddBountyLine(frame, 0),
+            AddLine(frame, 1, "icons/money", "Prize", Palette.Money),
+            AddPointsLine(frame, 2),
+            AddNote(frame, 3)));
     }
 
     public static SceneObject Duel()
