@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Arenix.Testing;
 using Arenix.Window.Tests.Driver;
 
 namespace Arenix.Window.Tests;
@@ -102,14 +103,14 @@ public sealed class DataFolderTests : IDisposable
             File.CreateSymbolicLink(Path.Combine(DataFolder, name), targetPath);
         }
 
-        string before = Snapshot(outside);
+        string before = FolderSnapshot.Of(outside.FullName);
         using (var window = WindowDriver.Open(RunningProgram.Game, Size, SharedHome, []))
         {
             window.Program.WaitForLog("SessionPlayerData.LoadPlayerData");
             Assert.Equal(0, window.Close());
         }
 
-        Assert.Equal(before, Snapshot(outside));
+        Assert.Equal(before, FolderSnapshot.Of(outside.FullName));
         Assert.NotEqual("{}", File.ReadAllText(Path.Combine(DataFolder, "prefs.json")));
         Assert.Null(new FileInfo(Path.Combine(DataFolder, "arenix.log")).LinkTarget);
     }
@@ -142,9 +143,4 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.NotEqual(0, program.WaitForExit().ExitCode);
     }
-
-    private static string Snapshot(DirectoryInfo folder) => string.Join('\n', folder
-        .EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
-        .OrderBy(entry => entry.FullName, StringComparer.Ordinal)
-        .Select(entry => entry is FileInfo file ? $"{file.FullName}: {Convert.ToHexString(File.ReadAllBytes(file.FullName))}" : entry.FullName));
 }

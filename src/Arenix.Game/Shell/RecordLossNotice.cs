@@ -1,5 +1,4 @@
 using Arenix.Game.Data;
-using Arenix.Game.Shell.Popups;
 
 namespace Arenix.Game.Shell;
 
@@ -31,9 +30,7 @@ public sealed class RecordLossNotice : Component
         string message = (loss.IsOlderUsed ? OlderText : NewText)
             .Replace("{X}", loss.KeptAs, StringComparison.Ordinal)
             .Replace("{Y}", Runtime.Current.Settings.DataFolder ?? string.Empty, StringComparison.Ordinal);
-        shell.UIManager.ShowPopup(
-            new PopupModelSimpleInfo(shell.ApplicationSettings.UIScreensSettings.SimpleInfoPopup, Title, message, "OK"),
-            force: true);
+        shell.ShowNotice(Title, message);
     }
 
     private bool IsInTheHangar() => SceneObject.Get<ApplicationInstance>().ApplicationStateManager is

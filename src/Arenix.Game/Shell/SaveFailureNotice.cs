@@ -1,6 +1,5 @@
 using Arenix.Engine.Storage;
 using Arenix.Game.Meta;
-using Arenix.Game.Shell.Popups;
 
 namespace Arenix.Game.Shell;
 
@@ -43,9 +42,7 @@ public sealed class SaveFailureNotice : Component
         _hasTold = true;
         var shell = SceneObject.Get<ApplicationInstance>();
         string message = TextFor(failure).Filled(Runtime.Current.Settings.DataFolder ?? string.Empty);
-        shell.UIManager.ShowPopup(
-            new PopupModelSimpleInfo(shell.ApplicationSettings.UIScreensSettings.SimpleInfoPopup, Title, message, "OK"),
-            force: true);
+        shell.ShowNotice(Title, message);
     }
 
     private string TextFor(SaveFailure failure) => failure switch

@@ -44,7 +44,7 @@ public sealed class FolderTrustTests : IDisposable
         _folder.Write("prefs.json.bak", """{"level": 0}""");
         File.Delete(_folder.PathOf(name));
         File.CreateSymbolicLink(_folder.PathOf(name), _outside.PathOf(target));
-        string before = Snapshot(_outside.Path);
+        string before = FolderSnapshot.Of(_outside.Path);
 
         int level;
         using (HeadlessHost host = TestApplication.Start(settings: new RuntimeSettings { DataFolder = _folder.Path }))
@@ -55,7 +55,7 @@ public sealed class FolderTrustTests : IDisposable
             host.Runtime.Prefs.Save();
         }
 
-        Assert.Equal(before, Snapshot(_outside.Path));
+        Assert.Equal(before, FolderSnapshot.Of(_outside.Path));
         Assert.Equal(name == "prefs.json" ? 0 : 1, level);
         Assert.Equal(2, new PlayerPrefs(_folder.Path).GetInt("level"));
         string aside = _folder.PathOf($"{name}.unreadable-1");
@@ -98,11 +98,6 @@ public sealed class FolderTrustTests : IDisposable
     }
 
     private const long PrefsFileLimit = 4 << 20;
-
-    private static string Snapshot(string folder) => string.Join('\n', Directory
-        .EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
-        .Order(StringComparer.Ordinal)
-        .Select(path => File.Exists(path) ? $"{path}: {Convert.ToHexString(File.ReadAllBytes(path))}" : path));
 
     private void MakeSparse(string name, long size)
     {

@@ -157,7 +157,7 @@ public sealed class UploadTests : ModuleInstall
         using var outside = new TemporaryFolder();
         outside.Write("file.jsonl", "{\"event_type\":\"stolen\",\"secret\":\"OUTSIDE-SECRET-42\"}\n");
         Directory.CreateDirectory(outside.PathOf("folder"));
-        string before = Snapshot(outside.Path);
+        string before = FolderSnapshot.Of(outside.Path);
         EnableAdjust(LoopbackReply.Ok("""{"attribution":{"network":"Organic"}}"""));
         Directory.CreateDirectory(Data.PathOf("analytics"));
         File.CreateSymbolicLink(Data.PathOf($"analytics/{name}"), outside.PathOf(target));
@@ -168,7 +168,7 @@ public sealed class UploadTests : ModuleInstall
         Quit();
 
         Assert.Equal([First, Started, Attributed], EventNames.Take(3));
-        Assert.Equal(before, Snapshot(outside.Path));
+        Assert.Equal(before, FolderSnapshot.Of(outside.Path));
         Assert.DoesNotContain(Server.Accepted, request => request.Body.Contains("OUTSIDE-SECRET", StringComparison.Ordinal));
         FileKind aside = PlayerFiles.KindOf(Data.PathOf($"analytics/{name}.unreadable-1"));
         Assert.Equal(name.EndsWith(".tmp", StringComparison.Ordinal) ? FileKind.None : FileKind.Link, aside);
@@ -277,9 +277,4 @@ public sealed class UploadTests : ModuleInstall
             return base.CreateTimer(callback, state, TimeSpan.Zero, period);
         }
     }
-
-    private static string Snapshot(string folder) => string.Join('\n', Directory
-        .EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
-        .Order(StringComparer.Ordinal)
-        .Select(path => File.Exists(path) ? $"{path}: {Convert.ToHexString(File.ReadAllBytes(path))}" : path));
 }
