@@ -67,6 +67,21 @@ public static class PlayerFiles
         };
     }
 
+    /// <summary>
+    /// Makes a folder of the player's folder, such as the outboxes', setting aside whatever else has its name: a link to a
+    /// folder elsewhere would have every file in it written there.
+    /// </summary>
+    public static void MakeFolder(string path)
+    {
+        FileKind kind = KindOf(path);
+        if (kind is not (FileKind.None or FileKind.Folder))
+        {
+            SetAside(path, kind == FileKind.Link ? $"{path} is a link" : $"{path} is not a folder");
+        }
+
+        Directory.CreateDirectory(path);
+    }
+
     /// <summary>Moves what is at a path, as it is, to a name that nothing writes over, and logs why.</summary>
     /// <returns>Where it was moved; none if it could not be.</returns>
     public static string? SetAside(string path, string reason)

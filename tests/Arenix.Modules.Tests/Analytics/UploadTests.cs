@@ -175,6 +175,24 @@ public sealed class UploadTests : ModuleInstall
     }
 
     [Fact]
+    public void An_outboxes_folder_that_is_a_link_is_set_aside_and_nothing_is_written_where_it_points()
+    {
+        using var outside = new TemporaryFolder();
+        outside.Write("amplitude.jsonl", "{\"event_type\":\"stolen\"}\n");
+        string before = FolderSnapshot.Of(outside.Path);
+        File.CreateSymbolicLink(Data.PathOf("analytics"), outside.Path);
+
+        Start();
+        WaitForEvents(2);
+        Quit();
+
+        Assert.Equal([First, Started, Completed], EventNames);
+        Assert.Equal(before, FolderSnapshot.Of(outside.Path));
+        Assert.Equal(FileKind.Link, PlayerFiles.KindOf(Data.PathOf("analytics.unreadable-1")));
+        Assert.True(File.Exists(Data.PathOf("analytics/amplitude.jsonl")));
+    }
+
+    [Fact]
     public void An_outbox_larger_than_any_the_game_writes_is_set_aside_unread()
     {
         Directory.CreateDirectory(Data.PathOf("analytics"));

@@ -107,7 +107,7 @@ internal sealed class Outbox
 
     private void Load(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PlayerFiles.MakeFolder(Path.GetDirectoryName(path)!);
         FileContent content = PlayerFiles.Read(path, LARGEST_FILE);
         if (content.Bytes is null && content.IsThere && content.Fault != FileFault.Unreadable)
         {
