@@ -177,7 +177,8 @@ public sealed class HudTests
             float across = apart.X - ((Width(you) + Width(name)) / 2f);
             float over = apart.Y - MathF.Max(Height(you), Height(name));
             Assert.True(across > 0f || over > 0f, $"The names overlap by {-across} across and {-over} up at {offset}.");
-            Assert.Equal(offset < 0f, name.Transform.Position.X < you.Transform.Position.X);
+            // Of two at one point, either may give way.
+            Assert.True(offset == 0f || (offset < 0f == name.Transform.Position.X < you.Transform.Position.X));
         }
 
         StagedBattle.Pin(fake, new Vector2(12f, 4f));
@@ -233,8 +234,8 @@ public sealed class HudTests
 
         battle.Host.RunSeconds(2f);
 
-        Rect band = battle.Game.Scenes.FindAll<SeeThrough>().Single(panel => panel.SceneObject.Name == "Top centre")
-            .SceneObject.Rect.WorldBounds;
+        Rect band = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>()
+            .Single(panel => panel.SceneObject.Name == "Top centre").SceneObject);
         float nameTop = Camera.Main!.WorldToScreen(NameOver(battle.Player).SceneObject.Rect.WorldBounds.Max).Y;
         Assert.True(nameTop <= band.Min.Y, $"The name's top is at {nameTop} px, in the band that ends at {band.Min.Y} px.");
     }
