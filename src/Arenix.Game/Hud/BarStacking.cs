@@ -14,6 +14,9 @@ public sealed class BarStacking : Component
 {
     private const float ShiftPerSecond = 12f;
 
+    // A move that ends exactly at the gap would fail the gap's own test by a rounding error, in pixels.
+    private const float Slack = 0.5f;
+
     // A suit's body around its origin, from the feet to the head, in world units.
     private static readonly Rect Body = new(new Vector2(-1.1f, -2.4f), new Vector2(1.1f, 2f));
 
@@ -23,7 +26,7 @@ public sealed class BarStacking : Component
     private readonly List<Rect> _names = [];
     private readonly List<Vector2> _moves = [];
     private readonly Comparison<(int Index, Rect Bounds)> _byRank;
-    private readonly Comparison<Vector2> _byLength = static (a, b) => a.LengthSquared().CompareTo(b.LengthSquared());
+    private readonly Comparison<Vector2> _byLength = static (a, b) => Nearness(a).CompareTo(Nearness(b));
     private ScreenBoxes _boxes = null!;
 
     public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
@@ -167,7 +170,7 @@ public sealed class BarStacking : Component
                 continue;
             }
 
-            float gap = isBody ? 0f : BoxGap.Between(box, other);
+            float gap = (isBody ? 0f : BoxGap.Between(box, other)) + Slack;
             _moves.Add(from + new Vector2(other.Max.X + gap - box.Min.X, 0f));
             _moves.Add(from + new Vector2(other.Min.X - gap - box.Max.X, 0f));
             (float over, float under) = (other.Max.Y + gap - box.Min.Y, other.Min.Y - gap - box.Max.Y);
@@ -212,6 +215,12 @@ public sealed class BarStacking : Component
 
         return true;
     }
+
+    /// <summary>
+    /// The shorter move first, to a tenth of a pixel; of two as long, as for two units at one point, the one to the right,
+    /// so that the same one gives way in every frame.
+    /// </summary>
+    private static (float, float) Nearness(Vector2 move) => (MathF.Round(move.Length() * 10f), -move.X);
 
     private static Rect Shifted(Rect box, Vector2 shift) => new(box.Min + shift, box.Max + shift);
 

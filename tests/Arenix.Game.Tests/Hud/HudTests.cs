@@ -177,8 +177,7 @@ public sealed class HudTests
             float across = apart.X - ((Width(you) + Width(name)) / 2f);
             float over = apart.Y - MathF.Max(Height(you), Height(name));
             Assert.True(across > 0f || over > 0f, $"The names overlap by {-across} across and {-over} up at {offset}.");
-            // Of two at one point, either may give way.
-            Assert.True(offset == 0f || (offset < 0f == name.Transform.Position.X < you.Transform.Position.X));
+            Assert.Equal(offset < 0f, name.Transform.Position.X < you.Transform.Position.X);
         }
 
         StagedBattle.Pin(fake, new Vector2(12f, 4f));
