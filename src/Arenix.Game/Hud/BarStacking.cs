@@ -48,17 +48,15 @@ public sealed class BarStacking : Component
         _order.Clear();
         _bodies.Clear();
         _names.Clear();
-        float playersFeet = float.PositiveInfinity;
         for (int i = 0; i < _stacks.Count; i++)
         {
             if (_stacks[i].Bars.SceneObject.IsActiveInHierarchy)
             {
                 _order.Add((i, ScreenBoxes.OnScreen(camera, Unshifted(_stacks[i].Bars))));
-                playersFeet = _stacks[i].Unit.IsPlayer ? _stacks[i].Unit.Transform.Position.Y + Body.Min.Y : playersFeet;
             }
         }
 
-        CollectBodiesOver(camera, playersFeet);
+        CollectBodies(camera);
 
         _order.Sort(_byRank);
         foreach ((int index, Rect bounds) in _order)
@@ -74,15 +72,15 @@ public sealed class BarStacking : Component
     }
 
     /// <summary>
-    /// The bodies of the units that stand higher than the player's waist, on which the player's overhead would read as
-    /// theirs. One that stands beside the player is clear of it already, and the player's bars stay over its own head.
+    /// The bodies of the other units, on which the player's overhead would read as theirs. One that stands a little higher
+    /// than the player reaches its bars with its head; one at the same height is clear of them already.
     /// </summary>
-    private void CollectBodiesOver(Camera camera, float playersFeet)
+    private void CollectBodies(Camera camera)
     {
         foreach ((RectTransform bars, UnitBehaviour unit) in _stacks)
         {
             Vector2 origin = unit.Transform.Position;
-            if (!unit.IsPlayer && bars.SceneObject.IsActiveInHierarchy && origin.Y + Body.Min.Y > playersFeet - Body.Min.Y)
+            if (!unit.IsPlayer && bars.SceneObject.IsActiveInHierarchy)
             {
                 _bodies.Add(ScreenBoxes.OnScreen(camera, new Rect(origin + Body.Min, origin + Body.Max)));
             }
@@ -217,10 +215,10 @@ public sealed class BarStacking : Component
     }
 
     /// <summary>
-    /// The shorter move first, to a tenth of a pixel; of two as long, as for two units at one point, the one to the right,
-    /// so that the same one gives way in every frame.
+    /// The shorter move first, to a tenth of a pixel; of two as long, as for two units at one point, the one to the left,
+    /// so that the one placed first goes left and the other keeps the right, in every frame.
     /// </summary>
-    private static (float, float) Nearness(Vector2 move) => (MathF.Round(move.Length() * 10f), -move.X);
+    private static (float, float) Nearness(Vector2 move) => (MathF.Round(move.Length() * 10f), move.X);
 
     private static Rect Shifted(Rect box, Vector2 shift) => new(box.Min + shift, box.Max + shift);
 
