@@ -28,6 +28,7 @@ public sealed class BarStacking : Component
     private readonly Comparison<(int Index, Rect Bounds)> _byRank;
     private readonly Comparison<Vector2> _byLength = static (a, b) => Nearness(a).CompareTo(Nearness(b));
     private ScreenBoxes _boxes = null!;
+    private Rect _screen;
 
     public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
 
@@ -48,6 +49,7 @@ public sealed class BarStacking : Component
         _order.Clear();
         _bodies.Clear();
         _names.Clear();
+        _screen = camera.PixelRect;
         for (int i = 0; i < _stacks.Count; i++)
         {
             if (_stacks[i].Bars.SceneObject.IsActiveInHierarchy)
@@ -128,7 +130,7 @@ public sealed class BarStacking : Component
         foreach (Vector2 move in _moves)
         {
             Rect place = Shifted(bounds, move);
-            if (!IsFree(place, isPlayers))
+            if (!IsFree(place, isPlayers) || (move != Vector2.Zero && !IsOnTheScreen(place)))
             {
                 continue;
             }
@@ -152,16 +154,18 @@ public sealed class BarStacking : Component
             _moves.Add(from);
         }
 
-        AddMoves(box, from, _boxes.Panels, up: false, down: true);
+        AddMoves(box, from, _boxes.Panels, up: null, down: null);
         AddMoves(box, from, isPlayers ? _bodies : _boxes.Claims, up: !isPlayers, down: isPlayers);
     }
 
     /// <summary>The moves that take the box just past each of the others in its way: aside, and up or down where asked.</summary>
-    private void AddMoves(Rect box, Vector2 from, IReadOnlyList<Rect> others, bool up, bool down)
+    /// <remarks>Past a panel, only toward the screen's middle, since the panels stand along its edges.</remarks>
+    private void AddMoves(Rect box, Vector2 from, IReadOnlyList<Rect> others, bool? up, bool? down)
     {
         for (int i = 0; i < others.Count; i++)
         {
             Rect other = others[i];
+            bool low = other.Center.Y < _screen.Center.Y;
             bool isBody = others == _bodies;
             if (isBody ? !other.Overlaps(box) : BoxGap.Apart(box, other))
             {
@@ -172,12 +176,12 @@ public sealed class BarStacking : Component
             _moves.Add(from + new Vector2(other.Max.X + gap - box.Min.X, 0f));
             _moves.Add(from + new Vector2(other.Min.X - gap - box.Max.X, 0f));
             (float over, float under) = (other.Max.Y + gap - box.Min.Y, other.Min.Y - gap - box.Max.Y);
-            if (up && over > 0f)
+            if ((up ?? low) && over > 0f)
             {
                 _moves.Add(from + new Vector2(0f, over));
             }
 
-            if (down && under < 0f)
+            if ((down ?? !low) && under < 0f)
             {
                 _moves.Add(from + new Vector2(0f, under));
             }
@@ -185,6 +189,9 @@ public sealed class BarStacking : Component
     }
 
     private bool IsFree(Rect place, bool isPlayers) => _boxes.IsFree(place) && (!isPlayers || IsOffTheBodies(place));
+
+    /// <summary>Moved bars stay where they can be seen; bars at rest may hang off the screen with their unit.</summary>
+    private bool IsOnTheScreen(Rect place) => _screen.Contains(place.Min) && _screen.Contains(place.Max);
 
     private bool IsOffTheBodies(Rect place)
     {

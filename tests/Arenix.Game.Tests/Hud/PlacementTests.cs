@@ -1,4 +1,5 @@
 using Arenix.Content.Templates.Battle.Arena;
+using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
 using Arenix.Game.Data;
 using Arenix.Game.Hud;
@@ -39,6 +40,42 @@ public sealed class PlacementTests
                 {
                     AssertClear(part, panels, "a panel", frame);
                 }
+            }
+
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "Weapons")]
+    [InlineData(960, 540, "Weapons")]
+    [InlineData(1280, 720, "Keyboard")]
+    [InlineData(960, 540, "Keyboard")]
+    [InlineData(1280, 720, "Leave")]
+    public void A_units_bars_never_stand_under_a_button_or_the_hint_bar(int width, int height, string panel)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        StagedBattle.Pin(battle.Player, Vector2.Zero);
+        battle.Host.RunSeconds(1f);
+
+        // The robot is no opponent, so the camera does not keep it clear of the HUD: put its bars right under the panel.
+        Rect under = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == panel).SceneObject);
+        Rect bars = OnScreen.Overhead(battle.Robot)[0];
+        Vector2 shift = (under.Center - bars.Center) / Camera.Main!.PixelsPerUnit;
+        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
+        battle.Host.RunSeconds(0.5f);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            List<Rect> panels = DrawnPanels(battle);
+            Rect screen = Camera.Main.PixelRect;
+            // Pushed off the bottom of the screen, the bars would be as hidden as under the panel.
+            bool seen = screen.Contains(OnScreen.Body(battle.Robot).Max) && under.Center.Y < screen.Center.Y;
+            foreach (Rect part in OnScreen.Overhead(battle.Robot))
+            {
+                AssertClear(part, panels, "a panel", frame);
+                Assert.True(!seen || screen.Contains(part.Center), $"In frame {frame} a part at {part} is off the screen.");
             }
 
             battle.Host.RunFrame();
