@@ -83,6 +83,34 @@ public sealed class PlacementTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void A_lent_bar_stands_clear_of_the_Leave_button(int width, int height)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        StagedBattle.Pin(battle.Player, Vector2.Zero);
+        UnitBehaviour robot = battle.Robot.UnitBehaviour;
+        HudTarget anchor = robot.SceneObject.Add(new HudTarget(offset: 50f));
+        robot.MakeDamage(robot.MaxHp / 4f, default);
+        battle.Host.RunSeconds(1f);
+
+        // A boss's bar over a unit right under the button.
+        Rect leave = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == "Leave").SceneObject);
+        Camera camera = Camera.Main!;
+        Vector2 shift = (leave.Center - (camera.WorldToScreen(anchor.Position) + new Vector2(0f, 50f))) / camera.PixelsPerUnit;
+        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
+        battle.Host.RunSeconds(0.5f);
+
+        HudTransform bar = Assert.Single(battle.Game.Scenes.FindAll<HudTransform>());
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            AssertClear(DrawnBox.Of(bar.SceneObject), DrawnPanels(battle), "a panel", frame);
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Theory]
     [InlineData(BattleMode.Mission, 1280, 720, 0f)]
     [InlineData(BattleMode.Mission, 960, 540, 0f)]
     [InlineData(BattleMode.Mission, 1280, 720, -12f)]
