@@ -86,7 +86,6 @@ public static class GamePlayScene
         rules.Add(new GrenadeSpawner());
         rules.Add(new GameRoundHandler());
         rules.Add(new GameUI());
-        rules.Add(new NameSpacing());
         rules.Add(new BarStacking());
         rules.Add(new SessionHandler());
         Transform playersStart = rules.AddChild("Player's start", new Vector2(-20f, 0f)).Transform;

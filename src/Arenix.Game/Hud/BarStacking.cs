@@ -5,123 +5,252 @@ using Arenix.Game.Units;
 namespace Arenix.Game.Hud;
 
 /// <summary>
-/// Lifts the bars of units that stand close, so that each unit's bars stay apart from the others' rather than run into one
-/// strip. The player's stay where they are, unless that would run them into a HUD panel over them, and the rest go up, the
-/// lowest first, to the first place that is free.
+/// Moves each unit's bars, with the name and marker among their children, to the nearest place on the screen that keeps
+/// the gap of <see cref="BoxGap"/> to the HUD's drawn panels and to the overheads placed before it. The player's go
+/// first and stay off the other units' bodies, so nothing of another unit covers them; the rest go up over what is in
+/// their way, or aside where that would put them nearer another unit's name than their own unit.
 /// </summary>
 public sealed class BarStacking : Component
 {
-    private const float Gap = 0.2f;
     private const float ShiftPerSecond = 12f;
+
+    // A move that ends exactly at the gap would fail the gap's own test by a rounding error, in pixels.
+    private const float Slack = 0.5f;
+
+    // A suit's body around its origin, from the feet to the head, in world units.
+    private static readonly Rect Body = new(new Vector2(-1.1f, -2.4f), new Vector2(1.1f, 2f));
 
     private readonly List<(RectTransform Bars, UnitBehaviour Unit)> _stacks = [];
     private readonly List<(int Index, Rect Bounds)> _order = [];
-    private readonly List<Rect> _placed = [];
-    private readonly List<RectTransform> _panels = [];
+    private readonly List<Rect> _bodies = [];
+    private readonly List<Rect> _names = [];
+    private readonly List<Vector2> _moves = [];
     private readonly Comparison<(int Index, Rect Bounds)> _byRank;
+    private readonly Comparison<Vector2> _byLength = static (a, b) => Nearness(a).CompareTo(Nearness(b));
+    private ScreenBoxes _boxes = null!;
+    private Rect _screen;
 
     public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
 
     /// <summary>Takes a unit's bars: a rectangle whose direct children are the rest of what hovers over it.</summary>
     public void Add(RectTransform bars, UnitBehaviour unit) => _stacks.Add((bars, unit));
 
-    protected override void OnStart()
-    {
-        foreach (SeeThrough panel in Scenes.FindAll<SeeThrough>(includeInactive: true))
-        {
-            _panels.Add(panel.SceneObject.Rect);
-        }
-    }
+    protected override void OnStart() => _boxes = Scenes.Find<ScreenBoxes>()!;
 
     protected override void OnLateFrame()
     {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        _boxes.Begin();
         _stacks.RemoveAll(static stack => !stack.Bars.SceneObject.Exists());
         _order.Clear();
+        _bodies.Clear();
+        _names.Clear();
+        _screen = camera.PixelRect;
         for (int i = 0; i < _stacks.Count; i++)
         {
             if (_stacks[i].Bars.SceneObject.IsActiveInHierarchy)
             {
-                _order.Add((i, Unshifted(_stacks[i].Bars)));
+                _order.Add((i, ScreenBoxes.OnScreen(camera, Unshifted(_stacks[i].Bars))));
             }
         }
 
+        CollectBodies(camera);
+
         _order.Sort(_byRank);
-        _placed.Clear();
         foreach ((int index, Rect bounds) in _order)
         {
-            Place(_stacks[index].Bars, bounds, _stacks[index].Unit.IsPlayer ? BelowThePanels(bounds) : 0f);
+            (RectTransform bars, UnitBehaviour unit) = _stacks[index];
+            Rect drawn = Place(camera, bars, bounds, unit.IsPlayer);
+            _boxes.Claim(drawn, unit.IsPlayer);
+            if (NameOf(bars) is { } name)
+            {
+                _names.Add(Shifted(name, drawn.Min - bounds.Min));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The bodies of the other units, on which the player's overhead would read as theirs. One that stands a little higher
+    /// than the player reaches its bars with its head; one at the same height is clear of them already.
+    /// </summary>
+    private void CollectBodies(Camera camera)
+    {
+        foreach ((RectTransform bars, UnitBehaviour unit) in _stacks)
+        {
+            Vector2 origin = unit.Transform.Position;
+            if (!unit.IsPlayer && bars.SceneObject.IsActiveInHierarchy)
+            {
+                _bodies.Add(ScreenBoxes.OnScreen(camera, new Rect(origin + Body.Min, origin + Body.Max)));
+            }
         }
     }
 
     private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
 
-    private void Place(RectTransform bars, Rect bounds, float lift)
+    /// <summary>Moves the bars toward their place, in screen pixels, and answers where they are drawn.</summary>
+    private Rect Place(Camera camera, RectTransform bars, Rect bounds, bool isPlayers)
     {
-        for (int pass = 0; pass <= _placed.Count; pass++)
-        {
-            var lifted = new Rect(bounds.Min + new Vector2(0f, lift), bounds.Max + new Vector2(0f, lift));
-            int blocker = BlockerOf(lifted);
-            if (blocker < 0)
-            {
-                _placed.Add(lifted);
-                break;
-            }
+        Vector2 goal = Goal(bounds, isPlayers);
+        float toLocal = 1f / (camera.PixelsPerUnit * ParentScale(bars));
+        Vector2 now = bars.AnchoredPosition;
+        float step = ShiftPerSecond * camera.PixelsPerUnit * toLocal * Time.UnscaledDelta;
+        Vector2 moved = new(
+            Scalar.MoveTowards(now.X, goal.X * toLocal, step), Scalar.MoveTowards(now.Y, goal.Y * toLocal, step));
 
-            lift = _placed[blocker].Max.Y + Gap - bounds.Min.Y;
+        // On the way, they would pass over what they make room for.
+        Rect drawn = Shifted(bounds, moved / toLocal);
+        if (!IsFree(drawn, isPlayers))
+        {
+            (moved, drawn) = (goal * toLocal, Shifted(bounds, goal));
         }
 
-        float scale = ParentScale(bars);
-        float goal = lift / scale;
-        float shift = Scalar.MoveTowards(bars.AnchoredPosition.Y, goal, ShiftPerSecond / scale * Time.UnscaledDelta);
-        bars.AnchoredPosition = bars.AnchoredPosition with { Y = shift };
+        bars.AnchoredPosition = moved;
+        return drawn;
     }
 
     /// <summary>
-    /// How far to lower bars, in world units, so that they stay under the HUD's panels over them: near the top of the view
-    /// the name ran into the clock and the level bar.
+    /// The shortest move, in screen pixels, to a free place; none where there is none. Each move takes the box just past
+    /// one thing in its way, and then past one more, as under a panel and off a body at once.
     /// </summary>
-    private float BelowThePanels(Rect bounds)
+    private Vector2 Goal(Rect bounds, bool isPlayers)
     {
-        if (Camera.Main is not { } camera)
+        _moves.Clear();
+        AddMoves(bounds, Vector2.Zero, isPlayers);
+        for (int i = 0, firsts = _moves.Count; i < firsts; i++)
         {
-            return 0f;
+            AddMoves(bounds, _moves[i], isPlayers);
         }
 
-        Rect seen = new(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
-        float drop = 0f;
-        foreach (RectTransform panel in _panels)
+        _moves.Sort(_byLength);
+        Vector2? nearestFree = null;
+        foreach (Vector2 move in _moves)
         {
-            Rect hud = panel.WorldBounds;
-            bool over = hud.Min.X < seen.Max.X && hud.Max.X > seen.Min.X && hud.Max.Y > seen.Max.Y;
-            if (panel.SceneObject.IsActiveInHierarchy && over)
+            Rect place = Shifted(bounds, move);
+            if (!IsFree(place, isPlayers) || (move != Vector2.Zero && !IsOnTheScreen(place)))
             {
-                drop = MathF.Max(drop, seen.Max.Y - hud.Min.Y);
+                continue;
+            }
+
+            if (isPlayers || move == Vector2.Zero || IsNearestItsOwn(place, bounds))
+            {
+                return move;
+            }
+
+            nearestFree ??= move;
+        }
+
+        return nearestFree ?? Vector2.Zero;
+    }
+
+    private void AddMoves(Rect bounds, Vector2 from, bool isPlayers)
+    {
+        Rect box = Shifted(bounds, from);
+        if (from == Vector2.Zero)
+        {
+            _moves.Add(from);
+        }
+
+        AddMoves(box, from, _boxes.Panels, up: null, down: null);
+        AddMoves(box, from, isPlayers ? _bodies : _boxes.Claims, up: !isPlayers, down: isPlayers);
+    }
+
+    /// <summary>The moves that take the box just past each of the others in its way: aside, and up or down where asked.</summary>
+    /// <remarks>Past a panel, only toward the screen's middle, since the panels stand along its edges.</remarks>
+    private void AddMoves(Rect box, Vector2 from, IReadOnlyList<Rect> others, bool? up, bool? down)
+    {
+        for (int i = 0; i < others.Count; i++)
+        {
+            Rect other = others[i];
+            bool low = other.Center.Y < _screen.Center.Y;
+            bool isBody = others == _bodies;
+            if (isBody ? !other.Overlaps(box) : BoxGap.Apart(box, other))
+            {
+                continue;
+            }
+
+            float gap = (isBody ? 0f : BoxGap.Between(box, other)) + Slack;
+            _moves.Add(from + new Vector2(other.Max.X + gap - box.Min.X, 0f));
+            _moves.Add(from + new Vector2(other.Min.X - gap - box.Max.X, 0f));
+            (float over, float under) = (other.Max.Y + gap - box.Min.Y, other.Min.Y - gap - box.Max.Y);
+            if ((up ?? low) && over > 0f)
+            {
+                _moves.Add(from + new Vector2(0f, over));
+            }
+
+            if ((down ?? !low) && under < 0f)
+            {
+                _moves.Add(from + new Vector2(0f, under));
+            }
+        }
+    }
+
+    private bool IsFree(Rect place, bool isPlayers) => _boxes.IsFree(place) && (!isPlayers || IsOffTheBodies(place));
+
+    /// <summary>Moved bars stay where they can be seen; bars at rest may hang off the screen with their unit.</summary>
+    private bool IsOnTheScreen(Rect place) => _screen.Contains(place.Min) && _screen.Contains(place.Max);
+
+    private bool IsOffTheBodies(Rect place)
+    {
+        foreach (Rect body in _bodies)
+        {
+            if (body.Overlaps(place))
+            {
+                return false;
             }
         }
 
-        return -drop / camera.PixelsPerUnit;
+        return true;
     }
 
-    private int BlockerOf(Rect place)
+    /// <summary>Lifted bars over another unit's name read as that unit's.</summary>
+    private bool IsNearestItsOwn(Rect place, Rect home)
     {
-        for (int i = 0; i < _placed.Count; i++)
+        float own = Vector2.DistanceSquared(place.Center, home.Center);
+        foreach (Rect name in _names)
         {
-            if (Expanded(_placed[i]).Overlaps(place))
+            if (Vector2.DistanceSquared(place.Center, name.Center) <= own)
             {
-                return i;
+                return false;
             }
         }
 
-        return -1;
+        return true;
     }
 
-    private static Rect Expanded(Rect rect) => new(rect.Min - new Vector2(Gap / 2f), rect.Max + new Vector2(Gap / 2f));
+    /// <summary>
+    /// The shorter move first, to a tenth of a pixel; of two as long, as for two units at one point, the one to the left,
+    /// so that the one placed first goes left and the other keeps the right, in every frame.
+    /// </summary>
+    private static (float, float) Nearness(Vector2 move) => (MathF.Round(move.Length() * 10f), move.X);
+
+    private static Rect Shifted(Rect box, Vector2 shift) => new(box.Min + shift, box.Max + shift);
 
     private static float ParentScale(RectTransform bars) => bars.SceneObject.Parent!.Transform.WorldScale.Y;
 
+    /// <summary>The name shown among the bars, where it stands without a shift, on the screen.</summary>
+    private static Rect? NameOf(RectTransform bars)
+    {
+        IReadOnlyList<SceneObject> children = bars.SceneObject.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (IsShown(children[i]) && children[i].Find<Graphic>() is Label && Camera.Main is { } camera)
+            {
+                Vector2 rest = Rest(bars);
+                Rect name = Drawn(children[i]);
+                return ScreenBoxes.OnScreen(camera, new Rect(name.Min + rest, name.Max + rest));
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
-    /// The bars and whatever shows among their children, in world units, where they would be without a lift: the bars rest at
-    /// the centre of their canvas.
+    /// The bars and whatever shows among their children, in world units, where they would be without a shift: the bars
+    /// rest at the centre of their canvas.
     /// </summary>
     private static Rect Unshifted(RectTransform bars)
     {
@@ -138,10 +267,12 @@ public sealed class BarStacking : Component
             }
         }
 
-        // Laid out at the end of the last frame, so only the shape is taken from the layout; the canvas gives the place.
-        Vector2 rest = bars.SceneObject.Parent!.Transform.Position - bars.WorldBounds.Center;
+        Vector2 rest = Rest(bars);
         return new Rect(bounds.Min + rest, bounds.Max + rest);
     }
+
+    /// <summary>Laid out at the end of the last frame, so only the shape is taken from the layout; the canvas gives the place.</summary>
+    private static Vector2 Rest(RectTransform bars) => bars.SceneObject.Parent!.Transform.Position - bars.WorldBounds.Center;
 
     /// <summary>
     /// A name's box is as wide as the longest name may be, but only its text takes room: a short one such as "You" left

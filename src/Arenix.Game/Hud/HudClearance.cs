@@ -1,5 +1,4 @@
 using Arenix.Engine.Graphics;
-using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Units;
 
@@ -17,8 +16,8 @@ public sealed class HudClearance : Component
     // Where the followed unit may be put, as shares of the screen.
     private static readonly Rect FollowedRoom = new(new Vector2(0.2f, 0.25f), new Vector2(0.8f, 0.75f));
 
-    private readonly List<RectTransform> _panels = [];
     private readonly List<PlayerBehaviour> _units = [];
+    private ScreenBoxes _boxes = null!;
     private UnitsHandler _unitsHandler = null!;
     private PlayerData _playerData = null!;
 
@@ -39,13 +38,7 @@ public sealed class HudClearance : Component
         return shift;
     }
 
-    protected override void OnStart()
-    {
-        foreach (SeeThrough panel in Scenes.FindAll<SeeThrough>(includeInactive: true))
-        {
-            _panels.Add(panel.SceneObject.Rect);
-        }
-    }
+    protected override void OnStart() => _boxes = Scenes.Find<ScreenBoxes>()!;
 
     /// <summary>Where a world point would be seen from a camera at another place.</summary>
     private static Vector2 OnScreen(Camera camera, Vector2 cameraAt, Vector2 world) =>
@@ -61,12 +54,12 @@ public sealed class HudClearance : Component
 
         Vector2 origin = unit.Transform.Position;
         Rect seen = new(OnScreen(camera, goal, origin + UnitReach.Min), OnScreen(camera, goal, origin + UnitReach.Max));
-        foreach (RectTransform panel in _panels)
+        IReadOnlyList<Rect> panels = _boxes.Panels;
+        for (int i = 0; i < panels.Count; i++)
         {
-            Rect hud = panel.WorldBounds;
-            if (panel.SceneObject.IsActiveInHierarchy && hud.Overlaps(seen))
+            if (panels[i].Overlaps(seen))
             {
-                return Clearing(camera, goal, followed, seen, hud);
+                return Clearing(camera, goal, followed, seen, panels[i]);
             }
         }
 

@@ -23,11 +23,7 @@ public sealed class PlayerName(Label nameLabel) : Component
         _gameRoundHandler = gameRoundHandler;
     }
 
-    protected override void OnStart()
-    {
-        _nameLabel.Text = NameOf(SceneObject.GetInParents<UnitBehaviour>());
-        Scenes.Find<NameSpacing>()?.Add(_nameLabel);
-    }
+    protected override void OnStart() => _nameLabel.Text = NameOf(SceneObject.GetInParents<UnitBehaviour>());
 
     private string NameOf(UnitBehaviour unit) => (_playerData.BattleMode, unit) switch
     {

@@ -1,3 +1,4 @@
+using Arenix.Engine.Graphics;
 using Arenix.Engine.UI;
 using Arenix.Game.Hud;
 using Arenix.Game.Shell;
@@ -21,6 +22,7 @@ public sealed class DamageText(Label label) : Component
     private readonly Label _label = label;
 
     private GameObjectPool _pool = null!;
+    private ScreenBoxes? _boxes;
     private Vector2 _start;
     private double _shownAt;
 
@@ -32,7 +34,7 @@ public sealed class DamageText(Label label) : Component
     protected override void OnFrame()
     {
         float progress = Progress(Time.Now);
-        if (progress < 1f)
+        if (progress < 1f && !CoversThePlayers(BoxAt(Time.Now)))
         {
             Pose(progress);
         }
@@ -45,6 +47,7 @@ public sealed class DamageText(Label label) : Component
     private void Begin(GameObjectPool pool, Vector2 position, float damage)
     {
         (_pool, _shownAt) = (pool, Time.Now);
+        _boxes ??= Scenes.Find<ScreenBoxes>();
         _label.ShowNumber((long)damage);
         if (FreePlace(position) is not { } start)
         {
@@ -83,6 +86,12 @@ public sealed class DamageText(Label label) : Component
     /// </summary>
     private bool IsFree()
     {
+        (Rect first, Rect last) = (BoxAt(Time.Now), BoxAt(EndsAt));
+        if (CoversThePlayers(new Rect(Vector2.Min(first.Min, last.Min), Vector2.Max(first.Max, last.Max))))
+        {
+            return false;
+        }
+
         IReadOnlyList<SceneObject> numbers = _pool.SceneObject.Children;
         for (int i = 0; i < numbers.Count; i++)
         {
@@ -109,6 +118,14 @@ public sealed class DamageText(Label label) : Component
         bool aboveLater = mineLater.Center.Y > theirsLater.Center.Y;
         return aboveNow == aboveLater && BoxGap.ApartUp(mine, theirs) && BoxGap.ApartUp(mineLater, theirsLater);
     }
+
+    /// <summary>
+    /// Whether a box of this number comes within the gap of the player's bars and name, which a number over them buries.
+    /// The player may still move into a number, so one that does goes.
+    /// </summary>
+    private bool CoversThePlayers(Rect box) =>
+        _boxes?.PlayersOverhead is { } players && Camera.Main is { } camera
+        && !BoxGap.Apart(ScreenBoxes.OnScreen(camera, box), players);
 
     private float Progress(double time) => Math.Clamp((float)(time - _shownAt) / DURATION, 0f, 1f);
 

@@ -1,10 +1,11 @@
 using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Mathematics;
-using Arenix.Engine.UI;
+using Arenix.Engine.Scenes;
 using Arenix.Game.Data;
 using Arenix.Game.Hud;
 using Arenix.Game.Shooting;
+using Arenix.Game.Tests.Hud;
 using Arenix.Game.Tests.Rounds;
 
 namespace Arenix.Game.Tests.Arena;
@@ -35,8 +36,7 @@ public sealed class CameraTests
     {
         using var battle = new StagedBattle(
             BattleMode.FriendlyMatch, tuneUnits: config => (config.CameraOffset, config.CameraOffsetSpeed) = (0f, 100f));
-        RectTransform hud = battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == panel)
-            .SceneObject.Rect;
+        SceneObject hud = battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == panel).SceneObject;
         StagedBattle.Pin(battle.Player, new Vector2(0f, 0f));
         StagedBattle.Pin(battle.Robot, new Vector2(x, y));
         battle.Host.RunSeconds(1f);
@@ -44,7 +44,7 @@ public sealed class CameraTests
         Camera camera = Camera.Main!;
         Vector2 robot = battle.Robot.Transform.Position;
         var seen = new Rect(camera.WorldToScreen(robot + new Vector2(-1f, -2.4f)), camera.WorldToScreen(robot + new Vector2(1f, 3f)));
-        Assert.False(seen.Overlaps(hud.WorldBounds), $"The robot at {seen} is under the panel at {hud.WorldBounds}.");
+        Assert.False(seen.Overlaps(DrawnBox.Of(hud)), $"The robot at {seen} is under the panel at {DrawnBox.Of(hud)}.");
         Assert.True(camera.PixelRect.Contains(seen.Center));
         Assert.True(camera.VisibleBounds.Expanded(-5f).Contains(battle.Player.Transform.Position));
     }

@@ -225,7 +225,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
-    public void The_players_name_stays_under_the_clock_and_the_level_bar_at_the_top_of_the_arena(int width, int height)
+    public void The_players_name_stays_just_under_the_clock_and_the_level_bar_at_the_top_of_the_arena(int width, int height)
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         battle.Host.Runtime.Screen.Resize(width, height);
@@ -233,10 +233,16 @@ public sealed class HudTests
 
         battle.Host.RunSeconds(2f);
 
-        Rect band = battle.Game.Scenes.FindAll<SeeThrough>().Single(panel => panel.SceneObject.Name == "Top centre")
-            .SceneObject.Rect.WorldBounds;
-        float nameTop = Camera.Main!.WorldToScreen(NameOver(battle.Player).SceneObject.Rect.WorldBounds.Max).Y;
+        Rect band = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>()
+            .Single(panel => panel.SceneObject.Name == "Top centre").SceneObject);
+        Label name = NameOver(battle.Player);
+        float nameTop = Camera.Main!.WorldToScreen(name.SceneObject.Rect.WorldBounds.Max).Y;
         Assert.True(nameTop <= band.Min.Y, $"The name's top is at {nameTop} px, in the band that ends at {band.Min.Y} px.");
+
+        // No lower than the gap needs: the level bar's slot keeps room for a message that is not shown.
+        List<Rect> overhead = OnScreen.Overhead(battle.Player);
+        float gap = BoxGap.Share * MathF.Min(band.Size.Y, overhead.Max(part => part.Max.Y) - overhead.Min(part => part.Min.Y));
+        Assert.True(nameTop >= band.Min.Y - gap - 2f, $"The name's top is at {nameTop} px, far under the band at {band.Min.Y} px.");
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class BattleHud
 
     public BattleHud(SceneBuilder scene)
     {
-        Canvas = scene.Add(SceneObject.NewCanvas("HUD")).With(new HudClearance());
+        // The screen's boxes are gathered first in each late frame, before anything asks them for room.
+        Canvas = scene.Add(SceneObject.NewCanvas("HUD")).With(new ScreenBoxes()).With(new HudClearance());
         Canvas.AddPooledBars();
         DamageEffect = Canvas.AddDamageVignette();
         Canvas.Add(new BlackScreen(Canvas.AddRect("Fade").Stretch()

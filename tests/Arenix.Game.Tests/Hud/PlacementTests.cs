@@ -1,0 +1,173 @@
+using Arenix.Content.Templates.Battle.Arena;
+using Arenix.Engine.Graphics;
+using Arenix.Engine.Mathematics;
+using Arenix.Game.Data;
+using Arenix.Game.Hud;
+using Arenix.Game.Tests.Rounds;
+using Arenix.Game.Units;
+
+namespace Arenix.Game.Tests.Hud;
+
+/// <summary>Where what is drawn over the arena stands: each unit's bars, name and marker, the damage numbers and the HUD.</summary>
+public sealed class PlacementTests
+{
+    private const int Frames = 180;
+
+    [Theory]
+    [InlineData(1280, 720, 3f)]
+    [InlineData(960, 540, 3f)]
+    [InlineData(1280, 720, 6f)]
+    [InlineData(960, 540, 6f)]
+    public void Four_units_under_the_top_of_a_match_arena_keep_their_overheads_clear_of_the_panels(
+        int width, int height, float belowTheTop)
+    {
+        using var battle = new StagedBattle(BattleMode.FakePvP);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        PlayerBehaviour[] units = [battle.Player, battle.Robot, battle.Units.FakePlayerBehaviour!, battle.Units.FakeAIController!];
+        for (int i = 0; i < units.Length; i++)
+        {
+            StagedBattle.Pin(units[i], new Vector2(-1.2f + (0.8f * i), ArenaLayout.Inside.Max.Y - belowTheTop));
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            List<Rect> panels = DrawnPanels(battle);
+            foreach (PlayerBehaviour unit in units)
+            {
+                foreach (Rect part in OnScreen.Overhead(unit))
+                {
+                    AssertClear(part, panels, "a panel", frame);
+                }
+            }
+
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "Weapons")]
+    [InlineData(960, 540, "Weapons")]
+    [InlineData(1280, 720, "Keyboard")]
+    [InlineData(960, 540, "Keyboard")]
+    [InlineData(1280, 720, "Leave")]
+    public void A_units_bars_never_stand_under_a_button_or_the_hint_bar(int width, int height, string panel)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        StagedBattle.Pin(battle.Player, Vector2.Zero);
+        battle.Host.RunSeconds(1f);
+
+        // The robot is no opponent, so the camera does not keep it clear of the HUD: put its bars right under the panel.
+        Rect under = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == panel).SceneObject);
+        Rect bars = OnScreen.Overhead(battle.Robot)[0];
+        Vector2 shift = (under.Center - bars.Center) / Camera.Main!.PixelsPerUnit;
+        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
+        battle.Host.RunSeconds(0.5f);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            List<Rect> panels = DrawnPanels(battle);
+            Rect screen = Camera.Main.PixelRect;
+            // Pushed off the bottom of the screen, the bars would be as hidden as under the panel.
+            bool seen = screen.Contains(OnScreen.Body(battle.Robot).Max) && under.Center.Y < screen.Center.Y;
+            foreach (Rect part in OnScreen.Overhead(battle.Robot))
+            {
+                AssertClear(part, panels, "a panel", frame);
+                Assert.True(!seen || screen.Contains(part.Center), $"In frame {frame} a part at {part} is off the screen.");
+            }
+
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void A_lent_bar_stands_clear_of_the_Leave_button(int width, int height)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        StagedBattle.Pin(battle.Player, Vector2.Zero);
+        UnitBehaviour robot = battle.Robot.UnitBehaviour;
+        HudTarget anchor = robot.SceneObject.Add(new HudTarget(offset: 50f));
+        robot.MakeDamage(robot.MaxHp / 4f, default);
+        battle.Host.RunSeconds(1f);
+
+        // A boss's bar over a unit right under the button.
+        Rect leave = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == "Leave").SceneObject);
+        Camera camera = Camera.Main!;
+        Vector2 shift = (leave.Center - (camera.WorldToScreen(anchor.Position) + new Vector2(0f, 50f))) / camera.PixelsPerUnit;
+        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
+        battle.Host.RunSeconds(0.5f);
+
+        HudTransform bar = Assert.Single(battle.Game.Scenes.FindAll<HudTransform>());
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            AssertClear(DrawnBox.Of(bar.SceneObject), DrawnPanels(battle), "a panel", frame);
+            battle.Host.RunFrame();
+        }
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Mission, 1280, 720, 0f)]
+    [InlineData(BattleMode.Mission, 960, 540, 0f)]
+    [InlineData(BattleMode.Mission, 1280, 720, -12f)]
+    [InlineData(BattleMode.FakePvP, 1280, 720, 0f)]
+    [InlineData(BattleMode.FakePvP, 960, 540, 0f)]
+    public void In_a_crowd_nothing_covers_the_players_bars_and_name_nor_do_they_stand_on_another_body(
+        BattleMode mode, int width, int height, float floor)
+    {
+        using var battle = new StagedBattle(mode);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        battle.Game.RunUntil(() => mode != BattleMode.Mission || battle.Units.Enemies.Count == 2);
+        battle.Host.RunFrame();
+        PlayerBehaviour[] others = mode == BattleMode.Mission
+            ? [battle.Robot, .. battle.Units.Enemies]
+            : [battle.Robot, battle.Units.FakePlayerBehaviour!, battle.Units.FakeAIController!];
+
+        // The robot in the player's suit at its side, and the rest beside it, over its head and higher up.
+        StagedBattle.Pin(battle.Player, new Vector2(0f, floor));
+        Vector2[] around = [new(0.3f, 0f), new(-0.6f, 1.4f), new(0.5f, 3.2f)];
+        for (int i = 0; i < others.Length; i++)
+        {
+            StagedBattle.Pin(others[i], new Vector2(0f, floor) + around[i]);
+            others[i].UnitBehaviour.SetHp(100000f);
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            if (frame % 6 == 0)
+            {
+                // Chain lightning strikes all of them at once.
+                Array.ForEach(others, unit => unit.UnitBehaviour.MakeDamage(6f + frame, default));
+            }
+
+            List<Rect> covers = [.. others.SelectMany(OnScreen.Overhead), .. OnScreen.DamageNumbers(battle.Game.Scenes)];
+            List<Rect> bodies = [.. others.Select(OnScreen.Body)];
+
+            foreach (Rect part in OnScreen.Overhead(battle.Player))
+            {
+                AssertClear(part, covers, "another unit's overhead or a number", frame);
+                AssertClear(part, bodies, "another unit's body", frame);
+            }
+
+            battle.Host.RunFrame();
+        }
+    }
+
+    private static void AssertClear(Rect part, List<Rect> others, string what, int frame)
+    {
+        if (others.Find(other => other.Overlaps(part)) is { Size.X: > 0f } other)
+        {
+            Assert.Fail($"In frame {frame} the overhead's part at {part} runs into {what} at {other}.");
+        }
+    }
+
+    private static List<Rect> DrawnPanels(StagedBattle battle) => [.. battle.Game.Scenes.FindAll<SeeThrough>()
+        .Where(panel => panel.SceneObject.IsActiveInHierarchy)
+        .Select(panel => DrawnBox.Of(panel.SceneObject))];
+}
