@@ -2,6 +2,7 @@ using Arenix.Content.Templates.Battle.Arena;
 using Arenix.Engine.Graphics;
 using Arenix.Engine.Input;
 using Arenix.Engine.Mathematics;
+using Arenix.Engine.Scenes;
 using Arenix.Engine.UI;
 using Arenix.Game.Data;
 using Arenix.Game.Events;
@@ -108,6 +109,28 @@ public sealed class HudTests
 
         Assert.Equal((4, "3"), (battle.Game.Get<DiedEnemiesCounter>().Counter, kills.Text));
         Assert.Contains("/ 3", battle.Texts);
+    }
+
+    [Theory]
+    [InlineData("3", "/ 3")]
+    [InlineData("118", "/ 120")]
+    [InlineData("2008", "/ 100006")]
+    public void A_long_count_is_drawn_smaller_and_never_over_its_caption(string count, string goal)
+    {
+        using var battle = new StagedBattle(BattleMode.Mission);
+        SceneObject tally = battle.Game.Get<DiedEnemiesCounter>().SceneObject;
+        Label[] values = [.. tally.FindAllInChildren<Label>().Where(label => label.SceneObject.Parent?.Name == "Values")];
+        Label caption = tally.FindAllInChildren<Label>().Single(label => label.Text == "KILLS");
+        (values[0].Text, values[1].Text) = (count, goal);
+        battle.Host.RunFrame();
+
+        Rect captionText = caption.RectTransform.WorldBounds;
+        float captionEnd = captionText.Min.X + (caption.PreferredWidth * caption.Transform.WorldScale.X);
+        float valuesStart = values.Min(label => label.RectTransform.WorldBounds.Min.X);
+        float valuesEnd = values.Max(label => label.RectTransform.WorldBounds.Max.X);
+
+        Assert.True(valuesStart - captionEnd >= 8f, $"The count starts {valuesStart - captionEnd} px after the caption.");
+        Assert.True(valuesEnd <= tally.Rect.WorldBounds.Max.X, "The count runs out of its panel.");
     }
 
     [Fact]

@@ -67,13 +67,17 @@ internal static class Readouts
         track.Add(new MissionGoalView(kills, goal, track.Add(new Slider(fill)), briefing));
     }
 
-    /// <summary>Returns the row on its right, for its values.</summary>
+    /// <summary>Returns the row on its right, for its values, which starts where the caption ends.</summary>
     private static SceneObject AsTally(SceneObject rect, string icon, string caption)
     {
+        const float CaptionStart = 52f, Gap = 12f;
         Label label = rect.Sized(0f, 40f).AsChip(icon, caption);
-        label.SceneObject.Stretch(new Insets(Left: 52f));
+        label.SceneObject.Stretch(new Insets(Left: CaptionStart));
         (label.FontSize, label.Alignment) = (TextStyle.Caption.Size, Anchor.Left);
-        return rect.AddRect("Values").Stretch(new Insets(Right: 16f)).Row(spacing: 6f, alignment: Anchor.Right);
+        return rect.AddRect("Values")
+            .Stretch(new Insets(Left: CaptionStart + label.PreferredWidth + Gap, Right: 16f)).PivotAt(Anchor.Right)
+            .Row(spacing: 6f, alignment: Anchor.Right)
+            .With(new ShrinkToRoom());
     }
 
     private static Label AddValue(SceneObject row) => row.AddRect("Value").AsText(style: TextStyle.Heading);
