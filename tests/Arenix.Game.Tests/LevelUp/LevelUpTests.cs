@@ -189,6 +189,19 @@ public sealed class LevelUpTests
         game.RunUntilIn(SceneName.MetaGame, withinSeconds: 10f);
     }
 
+    [Fact]
+    public void Cards_that_open_in_the_deciding_frame_are_gone_by_its_end()
+    {
+        using TestGame game = SkillRange.Start(("_baseBonusToFill", 1));
+
+        game.Get<BonusManager>().CollectBonus();
+        game.Player.Kill();
+        game.Host.RunFrame();
+
+        Assert.True(game.Get<GameRoundHandler>().IsDecided);
+        Assert.Equal((false, 1f), (game.Skills.IsChoosing, TimeScale));
+    }
+
     private static float BarFill(TestGame game) => game.Get<BonusManager>().SceneObject.FindAllInChildren<Image>()
         .Single(image => image.FillMethod == FillMethod.Horizontal).FillAmount;
 
