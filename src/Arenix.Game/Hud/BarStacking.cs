@@ -64,7 +64,7 @@ public sealed class BarStacking : Component
         foreach ((int index, Rect bounds) in _order)
         {
             (RectTransform bars, UnitBehaviour unit) = _stacks[index];
-            Rect drawn = Place(camera, bars, bounds, unit.IsPlayer);
+            Rect drawn = Place(camera, bars, bounds, unit);
             _boxes.Claim(drawn, unit.IsPlayer);
             if (NameOf(bars) is { } name)
             {
@@ -81,20 +81,26 @@ public sealed class BarStacking : Component
     {
         foreach ((RectTransform bars, UnitBehaviour unit) in _stacks)
         {
-            Vector2 origin = unit.Transform.Position;
             if (!unit.IsPlayer && bars.SceneObject.IsActiveInHierarchy)
             {
-                _bodies.Add(ScreenBoxes.OnScreen(camera, new Rect(origin + Body.Min, origin + Body.Max)));
+                _bodies.Add(BodyOf(camera, unit));
             }
         }
+    }
+
+    private static Rect BodyOf(Camera camera, UnitBehaviour unit)
+    {
+        Vector2 origin = unit.Transform.Position;
+        return ScreenBoxes.OnScreen(camera, new Rect(origin + Body.Min, origin + Body.Max));
     }
 
     private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
 
     /// <summary>Moves the bars toward their place, in screen pixels, and answers where they are drawn.</summary>
-    private Rect Place(Camera camera, RectTransform bars, Rect bounds, bool isPlayers)
+    private Rect Place(Camera camera, RectTransform bars, Rect bounds, UnitBehaviour unit)
     {
-        Vector2 goal = Goal(bounds, isPlayers);
+        bool isPlayers = unit.IsPlayer;
+        Vector2 goal = Goal(bounds, isPlayers, mayHangOff: !_screen.Overlaps(BodyOf(camera, unit)));
         float toLocal = 1f / (camera.PixelsPerUnit * ParentScale(bars));
         Vector2 now = bars.AnchoredPosition;
         float step = ShiftPerSecond * camera.PixelsPerUnit * toLocal * Time.UnscaledDelta;
@@ -113,13 +119,20 @@ public sealed class BarStacking : Component
     }
 
     /// <summary>
-    /// The shortest move, in screen pixels, to a free place; none where there is none. Each move takes the box just past
-    /// one thing in its way, and then past one more, as under a panel and off a body at once.
+    /// The shortest move, in screen pixels, to a free place on the screen; none where there is none. Each move takes the
+    /// box just past one thing in its way, or in from an edge of the screen, and then past one more, as under a panel and
+    /// off a body at once. Only the bars of a unit out of sight may stay at rest off the screen, with their unit.
     /// </summary>
-    private Vector2 Goal(Rect bounds, bool isPlayers)
+    private Vector2 Goal(Rect bounds, bool isPlayers, bool mayHangOff)
     {
         _moves.Clear();
         AddMoves(bounds, Vector2.Zero, isPlayers);
+        Vector2 inward = IntoTheScreen(bounds);
+        if (inward != Vector2.Zero)
+        {
+            _moves.Add(inward);
+        }
+
         for (int i = 0, firsts = _moves.Count; i < firsts; i++)
         {
             AddMoves(bounds, _moves[i], isPlayers);
@@ -130,7 +143,7 @@ public sealed class BarStacking : Component
         foreach (Vector2 move in _moves)
         {
             Rect place = Shifted(bounds, move);
-            if (!IsFree(place, isPlayers) || (move != Vector2.Zero && !IsOnTheScreen(place)))
+            if (!IsFree(place, isPlayers) || (!IsOnTheScreen(place) && !(mayHangOff && move == Vector2.Zero)))
             {
                 continue;
             }
@@ -188,9 +201,16 @@ public sealed class BarStacking : Component
         }
     }
 
+    /// <summary>The shortest move that takes the box in past every edge of the screen that it crosses.</summary>
+    private Vector2 IntoTheScreen(Rect box)
+    {
+        Vector2 low = _screen.Min + new Vector2(Slack) - box.Min;
+        Vector2 high = _screen.Max - new Vector2(Slack) - box.Max;
+        return Vector2.Max(Vector2.Min(Vector2.Zero, high), low);
+    }
+
     private bool IsFree(Rect place, bool isPlayers) => _boxes.IsFree(place) && (!isPlayers || IsOffTheBodies(place));
 
-    /// <summary>Moved bars stay where they can be seen; bars at rest may hang off the screen with their unit.</summary>
     private bool IsOnTheScreen(Rect place) => _screen.Contains(place.Min) && _screen.Contains(place.Max);
 
     private bool IsOffTheBodies(Rect place)

@@ -52,7 +52,12 @@ public sealed class PlacementTests
     [InlineData(1280, 720, "Keyboard")]
     [InlineData(960, 540, "Keyboard")]
     [InlineData(1280, 720, "Leave")]
-    public void A_units_bars_never_stand_under_a_button_or_the_hint_bar(int width, int height, string panel)
+    [InlineData(960, 540, "Leave")]
+    [InlineData(1280, 720, "Tallies")]
+    [InlineData(960, 540, "Tallies")]
+    [InlineData(1280, 720, "Top centre")]
+    [InlineData(960, 540, "Top centre")]
+    public void A_units_bars_never_stand_under_a_panel_nor_leave_the_screen_for_it(int width, int height, string panel)
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         battle.Host.Runtime.Screen.Resize(width, height);
@@ -70,12 +75,15 @@ public sealed class PlacementTests
         {
             List<Rect> panels = DrawnPanels(battle);
             Rect screen = Camera.Main.PixelRect;
-            // Pushed off the bottom of the screen, the bars would be as hidden as under the panel.
-            bool seen = screen.Contains(OnScreen.Body(battle.Robot).Max) && under.Center.Y < screen.Center.Y;
+
+            // Pushed past any edge while the unit is in sight, the bars would be as hidden as under the panel.
+            bool seen = screen.Overlaps(OnScreen.Body(battle.Robot));
             foreach (Rect part in OnScreen.Overhead(battle.Robot))
             {
                 AssertClear(part, panels, "a panel", frame);
-                Assert.True(!seen || screen.Contains(part.Center), $"In frame {frame} a part at {part} is off the screen.");
+                Assert.True(
+                    !seen || (screen.Contains(part.Min) && screen.Contains(part.Max)),
+                    $"In frame {frame} a part at {part} leaves the screen {screen}.");
             }
 
             battle.Host.RunFrame();
