@@ -167,6 +167,59 @@ public sealed class PlacementTests
         }
     }
 
+    [Theory(Skip = "Open: in these crowds no place that the moves reach reads as the unit's own, and the nearest free one is taken.")]
+    [InlineData(BattleMode.Mission, 1280, 720, false)]
+    [InlineData(BattleMode.Mission, 960, 540, false)]
+    [InlineData(BattleMode.Mission, 1280, 720, true)]
+    [InlineData(BattleMode.Mission, 960, 540, true)]
+    [InlineData(BattleMode.FakePvP, 1280, 720, false)]
+    [InlineData(BattleMode.FakePvP, 960, 540, false)]
+    [InlineData(BattleMode.FakePvP, 1280, 720, true)]
+    [InlineData(BattleMode.FakePvP, 960, 540, true)]
+    public void In_a_crowd_moved_bars_stand_nearer_their_own_unit_than_any_other_units_name(
+        BattleMode mode, int width, int height, bool stacked)
+    {
+        using var battle = new StagedBattle(mode);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        battle.Game.RunUntil(() => mode != BattleMode.Mission || battle.Units.Enemies.Count == 2);
+        battle.Host.RunFrame();
+        PlayerBehaviour[] units = mode == BattleMode.Mission
+            ? [battle.Player, battle.Robot, .. battle.Units.Enemies]
+            : [battle.Player, battle.Robot, battle.Units.FakePlayerBehaviour!, battle.Units.FakeAIController!];
+
+        // Shoulder to shoulder on the floor, or each a little aside over the one below.
+        Vector2[] places = stacked
+            ? [new(0f, 0f), new(0.4f, 1.4f), new(-0.3f, 2.8f), new(0.2f, 4.2f)]
+            : [new(0f, 0f), new(0.7f, 0f), new(1.4f, 0f), new(2.1f, 0f)];
+        for (int i = 0; i < units.Length; i++)
+        {
+            StagedBattle.Pin(units[i], places[i]);
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            foreach (PlayerBehaviour unit in units.Where(unit => OnScreen.BarsMoved(unit) > 1f))
+            {
+                Rect bars = OnScreen.Bars(unit);
+                float own = Apart(bars, OnScreen.Body(unit));
+                foreach (PlayerBehaviour other in units.Where(other => other != unit))
+                {
+                    Assert.False(
+                        OnScreen.Name(other) is { } name && Apart(bars, name) <= own,
+                        $"In frame {frame} {unit.SceneObject.Name} by {other.SceneObject.Name}: the bars moved {OnScreen.BarsMoved(unit)} to {bars} stand {own} from their own unit, and as near the name " +
+                        $"{OnScreen.Name(other)} of another.");
+                }
+            }
+
+            battle.Host.RunFrame();
+        }
+    }
+
+    /// <summary>How far apart two boxes stand, at their nearest points; 0 where they meet.</summary>
+    private static float Apart(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
+
     private static void AssertClear(Rect part, List<Rect> others, string what, int frame)
     {
         if (others.Find(other => other.Overlaps(part)) is { Size.X: > 0f } other)
