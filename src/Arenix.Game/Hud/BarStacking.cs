@@ -1,4 +1,5 @@
 using Arenix.Engine.Graphics;
+using Arenix.Engine.Physics;
 using Arenix.Engine.UI;
 using Arenix.Game.Units;
 
@@ -8,7 +9,8 @@ namespace Arenix.Game.Hud;
 /// Moves each unit's bars, with the name and marker among their children, to the nearest place on the screen that keeps
 /// the gap of <see cref="BoxGap"/> to the HUD's drawn panels and to the overheads placed before it. The player's go
 /// first and stay off the other units' bodies, so nothing of another unit covers them; the rest go up over what is in
-/// their way, or aside where that would put them nearer another unit's name than their own unit.
+/// their way, or aside where that would put them nearer another unit's name than their own unit. While a unit is in
+/// sight its bars stay on the screen.
 /// </summary>
 public sealed class BarStacking : Component
 {
@@ -24,6 +26,7 @@ public sealed class BarStacking : Component
     private readonly List<(int Index, Rect Bounds)> _order = [];
     private readonly List<Rect> _bodies = [];
     private readonly List<Rect> _names = [];
+    private readonly List<(Rect Bars, float FromOwn)> _movedBars = [];
     private readonly List<Vector2> _moves = [];
     private readonly Comparison<(int Index, Rect Bounds)> _byRank;
     private readonly Comparison<Vector2> _byLength = static (a, b) => Nearness(a).CompareTo(Nearness(b));
@@ -49,6 +52,7 @@ public sealed class BarStacking : Component
         _order.Clear();
         _bodies.Clear();
         _names.Clear();
+        _movedBars.Clear();
         _screen = camera.PixelRect;
         for (int i = 0; i < _stacks.Count; i++)
         {
@@ -64,12 +68,25 @@ public sealed class BarStacking : Component
         foreach ((int index, Rect bounds) in _order)
         {
             (RectTransform bars, UnitBehaviour unit) = _stacks[index];
-            Rect drawn = Place(camera, bars, bounds, unit.IsPlayer);
+            var rest = new RestingOverhead(bounds, BarsAtRest(camera, bars), NameOf(bars), TrunkOf(camera, unit));
+            Rect drawn = Place(camera, bars, rest, unit.IsPlayer);
             _boxes.Claim(drawn, unit.IsPlayer);
-            if (NameOf(bars) is { } name)
-            {
-                _names.Add(Shifted(name, drawn.Min - bounds.Min));
-            }
+            Note(rest, drawn.Min - bounds.Min);
+        }
+    }
+
+    /// <summary>Keeps what later overheads are measured against: the names, and moved bars with how far their unit stands.</summary>
+    private void Note(RestingOverhead rest, Vector2 shift)
+    {
+        if (rest.Name is { } name)
+        {
+            _names.Add(Shifted(name, shift));
+        }
+
+        if (shift.Length() > Slack)
+        {
+            Rect bars = Shifted(rest.Bars, shift);
+            _movedBars.Add((bars, Apart(bars, rest.Trunk)));
         }
     }
 
@@ -81,29 +98,43 @@ public sealed class BarStacking : Component
     {
         foreach ((RectTransform bars, UnitBehaviour unit) in _stacks)
         {
-            Vector2 origin = unit.Transform.Position;
             if (!unit.IsPlayer && bars.SceneObject.IsActiveInHierarchy)
             {
-                _bodies.Add(ScreenBoxes.OnScreen(camera, new Rect(origin + Body.Min, origin + Body.Max)));
+                _bodies.Add(BodyOf(camera, unit));
             }
         }
+    }
+
+    /// <summary>
+    /// What bars are read by as their unit's: the trunk that bullets strike, as its limbs may reach out to a neighbour.
+    /// </summary>
+    private static Rect TrunkOf(Camera camera, UnitBehaviour unit) =>
+        unit.PlayerBehaviour?.ShootingTarget.SceneObject.Find<Collider>() is { } hitBox
+            ? ScreenBoxes.OnScreen(camera, hitBox.Bounds)
+            : BodyOf(camera, unit);
+
+    private static Rect BodyOf(Camera camera, UnitBehaviour unit)
+    {
+        Vector2 origin = unit.Transform.Position;
+        return ScreenBoxes.OnScreen(camera, new Rect(origin + Body.Min, origin + Body.Max));
     }
 
     private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
 
     /// <summary>Moves the bars toward their place, in screen pixels, and answers where they are drawn.</summary>
-    private Rect Place(Camera camera, RectTransform bars, Rect bounds, bool isPlayers)
+    private Rect Place(Camera camera, RectTransform bars, RestingOverhead rest, bool isPlayers)
     {
-        Vector2 goal = Goal(bounds, isPlayers);
+        Rect bounds = rest.Bounds;
+        Vector2 goal = Goal(rest, isPlayers);
         float toLocal = 1f / (camera.PixelsPerUnit * ParentScale(bars));
         Vector2 now = bars.AnchoredPosition;
         float step = ShiftPerSecond * camera.PixelsPerUnit * toLocal * Time.UnscaledDelta;
         Vector2 moved = new(
             Scalar.MoveTowards(now.X, goal.X * toLocal, step), Scalar.MoveTowards(now.Y, goal.Y * toLocal, step));
 
-        // On the way, they would pass over what they make room for.
+        // On the way, they would pass over what they make room for, or by another unit's name.
         Rect drawn = Shifted(bounds, moved / toLocal);
-        if (!IsFree(drawn, isPlayers))
+        if (!IsFree(drawn, isPlayers) || !ReadsAsItsOwn(rest, moved / toLocal))
         {
             (moved, drawn) = (goal * toLocal, Shifted(bounds, goal));
         }
@@ -113,13 +144,22 @@ public sealed class BarStacking : Component
     }
 
     /// <summary>
-    /// The shortest move, in screen pixels, to a free place; none where there is none. Each move takes the box just past
-    /// one thing in its way, and then past one more, as under a panel and off a body at once.
+    /// The shortest move, in screen pixels, to a free place on the screen; none where there is none. Each move takes the
+    /// box just past one thing in its way, or in from an edge of the screen, and then past one more, as under a panel and
+    /// off a body at once. Only the bars of a unit out of sight may stay at rest off the screen, with their unit.
     /// </summary>
-    private Vector2 Goal(Rect bounds, bool isPlayers)
+    private Vector2 Goal(RestingOverhead rest, bool isPlayers)
     {
+        Rect bounds = rest.Bounds;
+        bool mayHangOff = !_screen.Overlaps(rest.Trunk);
         _moves.Clear();
         AddMoves(bounds, Vector2.Zero, isPlayers);
+        Vector2 inward = IntoTheScreen(bounds);
+        if (inward != Vector2.Zero)
+        {
+            _moves.Add(inward);
+        }
+
         for (int i = 0, firsts = _moves.Count; i < firsts; i++)
         {
             AddMoves(bounds, _moves[i], isPlayers);
@@ -130,12 +170,12 @@ public sealed class BarStacking : Component
         foreach (Vector2 move in _moves)
         {
             Rect place = Shifted(bounds, move);
-            if (!IsFree(place, isPlayers) || (move != Vector2.Zero && !IsOnTheScreen(place)))
+            if (!IsFree(place, isPlayers) || (!IsOnTheScreen(place) && !(mayHangOff && move == Vector2.Zero)))
             {
                 continue;
             }
 
-            if (isPlayers || move == Vector2.Zero || IsNearestItsOwn(place, bounds))
+            if (ReadsAsItsOwn(rest, move))
             {
                 return move;
             }
@@ -188,9 +228,16 @@ public sealed class BarStacking : Component
         }
     }
 
+    /// <summary>The shortest move that takes the box in past every edge of the screen that it crosses.</summary>
+    private Vector2 IntoTheScreen(Rect box)
+    {
+        Vector2 low = _screen.Min + new Vector2(Slack) - box.Min;
+        Vector2 high = _screen.Max - new Vector2(Slack) - box.Max;
+        return Vector2.Max(Vector2.Min(Vector2.Zero, high), low);
+    }
+
     private bool IsFree(Rect place, bool isPlayers) => _boxes.IsFree(place) && (!isPlayers || IsOffTheBodies(place));
 
-    /// <summary>Moved bars stay where they can be seen; bars at rest may hang off the screen with their unit.</summary>
     private bool IsOnTheScreen(Rect place) => _screen.Contains(place.Min) && _screen.Contains(place.Max);
 
     private bool IsOffTheBodies(Rect place)
@@ -206,20 +253,42 @@ public sealed class BarStacking : Component
         return true;
     }
 
-    /// <summary>Lifted bars over another unit's name read as that unit's.</summary>
-    private bool IsNearestItsOwn(Rect place, Rect home)
+    /// <summary>
+    /// Moved bars that stand as near another unit's name as their own unit's trunk read as that unit's: so neither may
+    /// these bars stand so by a name placed before, nor this name so by bars moved before.
+    /// </summary>
+    private bool ReadsAsItsOwn(RestingOverhead rest, Vector2 move)
     {
-        float own = Vector2.DistanceSquared(place.Center, home.Center);
-        foreach (Rect name in _names)
+        if (move.Length() > Slack)
         {
-            if (Vector2.DistanceSquared(place.Center, name.Center) <= own)
+            Rect bars = Shifted(rest.Bars, move);
+            float fromOwn = Apart(bars, rest.Trunk);
+            foreach (Rect name in _names)
             {
-                return false;
+                if (Apart(bars, name) <= fromOwn)
+                {
+                    return false;
+                }
+            }
+        }
+
+        if (rest.Name is { } resting)
+        {
+            Rect name = Shifted(resting, move);
+            foreach ((Rect bars, float fromOwn) in _movedBars)
+            {
+                if (Apart(bars, name) <= fromOwn)
+                {
+                    return false;
+                }
             }
         }
 
         return true;
     }
+
+    /// <summary>How far apart two boxes stand at their nearest points, 0 where they meet.</summary>
+    private static float Apart(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 
     /// <summary>
     /// The shorter move first, to a tenth of a pixel; of two as long, as for two units at one point, the one to the left,
@@ -230,6 +299,14 @@ public sealed class BarStacking : Component
     private static Rect Shifted(Rect box, Vector2 shift) => new(box.Min + shift, box.Max + shift);
 
     private static float ParentScale(RectTransform bars) => bars.SceneObject.Parent!.Transform.WorldScale.Y;
+
+    /// <summary>The hit-point bar alone, which the rest hangs from, where it stands without a shift, on the screen.</summary>
+    private static Rect BarsAtRest(Camera camera, RectTransform bars)
+    {
+        Rect box = bars.WorldBounds;
+        Vector2 rest = Rest(bars);
+        return ScreenBoxes.OnScreen(camera, new Rect(box.Min + rest, box.Max + rest));
+    }
 
     /// <summary>The name shown among the bars, where it stands without a shift, on the screen.</summary>
     private static Rect? NameOf(RectTransform bars)

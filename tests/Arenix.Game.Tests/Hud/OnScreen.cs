@@ -12,13 +12,18 @@ namespace Arenix.Game.Tests.Hud;
 internal static class OnScreen
 {
     /// <summary>Each piece drawn over a unit: its bars, name and marker, a name as wide as its text.</summary>
-    public static List<Rect> Overhead(PlayerBehaviour unit)
-    {
-        SceneObject bars = unit.SceneObject.GetInChildren<HudHp>().SceneObject.FindAllInChildren<Slider>().First().SceneObject;
-        return [.. bars.FindAllInChildren<Graphic>()
-            .Where(graphic => graphic.Enabled && graphic.Color.A > 0f && graphic is not Label { Text.Length: 0 })
-            .Select(graphic => Seen(TextOrBox(graphic)))];
-    }
+    public static List<Rect> Overhead(PlayerBehaviour unit) => [.. Shown(BarsOf(unit)).Select(graphic => Seen(TextOrBox(graphic)))];
+
+    /// <summary>The hit-point bar, which the rest of the overhead hangs from.</summary>
+    public static Rect Bars(PlayerBehaviour unit) => Seen(BarsOf(unit).Rect.WorldBounds);
+
+    /// <summary>How far the bars stand from where they rest, at the middle of the unit's overhead canvas.</summary>
+    public static float BarsMoved(PlayerBehaviour unit) =>
+        Vector2.Distance(Bars(unit).Center, Camera.Main!.WorldToScreen(BarsOf(unit).Parent!.Transform.Position));
+
+    /// <summary>The unit's name as wide as its text, where one is shown.</summary>
+    public static Rect? Name(PlayerBehaviour unit) =>
+        Shown(BarsOf(unit)).OfType<Label>().Select(label => Seen(TextOrBox(label))).Cast<Rect?>().FirstOrDefault();
 
     /// <summary>The unit's body, as its hit box reaches.</summary>
     public static Rect Body(PlayerBehaviour unit) =>
@@ -28,6 +33,12 @@ internal static class OnScreen
         .Select(number => number.SceneObject.GetInChildren<Label>())
         .Select(label => Seen(Rect.FromCenter(
             label.Transform.Position, new Vector2(label.PreferredWidth, label.FontSize) * label.Transform.WorldScale.X)))];
+
+    private static SceneObject BarsOf(PlayerBehaviour unit) =>
+        unit.SceneObject.GetInChildren<HudHp>().SceneObject.FindAllInChildren<Slider>().First().SceneObject;
+
+    private static IEnumerable<Graphic> Shown(SceneObject bars) => bars.FindAllInChildren<Graphic>()
+        .Where(graphic => graphic.Enabled && graphic.Color.A > 0f && graphic is not Label { Text.Length: 0 });
 
     private static Rect TextOrBox(Graphic graphic)
     {

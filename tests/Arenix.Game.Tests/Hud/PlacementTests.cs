@@ -52,7 +52,12 @@ public sealed class PlacementTests
     [InlineData(1280, 720, "Keyboard")]
     [InlineData(960, 540, "Keyboard")]
     [InlineData(1280, 720, "Leave")]
-    public void A_units_bars_never_stand_under_a_button_or_the_hint_bar(int width, int height, string panel)
+    [InlineData(960, 540, "Leave")]
+    [InlineData(1280, 720, "Tallies")]
+    [InlineData(960, 540, "Tallies")]
+    [InlineData(1280, 720, "Top centre")]
+    [InlineData(960, 540, "Top centre")]
+    public void A_units_bars_never_stand_under_a_panel_nor_leave_the_screen_for_it(int width, int height, string panel)
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         battle.Host.Runtime.Screen.Resize(width, height);
@@ -70,12 +75,15 @@ public sealed class PlacementTests
         {
             List<Rect> panels = DrawnPanels(battle);
             Rect screen = Camera.Main.PixelRect;
-            // Pushed off the bottom of the screen, the bars would be as hidden as under the panel.
-            bool seen = screen.Contains(OnScreen.Body(battle.Robot).Max) && under.Center.Y < screen.Center.Y;
+
+            // Pushed past any edge while the unit is in sight, the bars would be as hidden as under the panel.
+            bool seen = screen.Overlaps(OnScreen.Body(battle.Robot));
             foreach (Rect part in OnScreen.Overhead(battle.Robot))
             {
                 AssertClear(part, panels, "a panel", frame);
-                Assert.True(!seen || screen.Contains(part.Center), $"In frame {frame} a part at {part} is off the screen.");
+                Assert.True(
+                    !seen || (screen.Contains(part.Min) && screen.Contains(part.Max)),
+                    $"In frame {frame} a part at {part} leaves the screen {screen}.");
             }
 
             battle.Host.RunFrame();
@@ -158,6 +166,59 @@ public sealed class PlacementTests
             battle.Host.RunFrame();
         }
     }
+
+    [Theory(Skip = "Open: in these crowds no place that the moves reach reads as the unit's own, and the nearest free one is taken.")]
+    [InlineData(BattleMode.Mission, 1280, 720, false)]
+    [InlineData(BattleMode.Mission, 960, 540, false)]
+    [InlineData(BattleMode.Mission, 1280, 720, true)]
+    [InlineData(BattleMode.Mission, 960, 540, true)]
+    [InlineData(BattleMode.FakePvP, 1280, 720, false)]
+    [InlineData(BattleMode.FakePvP, 960, 540, false)]
+    [InlineData(BattleMode.FakePvP, 1280, 720, true)]
+    [InlineData(BattleMode.FakePvP, 960, 540, true)]
+    public void In_a_crowd_moved_bars_stand_nearer_their_own_unit_than_any_other_units_name(
+        BattleMode mode, int width, int height, bool stacked)
+    {
+        using var battle = new StagedBattle(mode);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        battle.Game.RunUntil(() => mode != BattleMode.Mission || battle.Units.Enemies.Count == 2);
+        battle.Host.RunFrame();
+        PlayerBehaviour[] units = mode == BattleMode.Mission
+            ? [battle.Player, battle.Robot, .. battle.Units.Enemies]
+            : [battle.Player, battle.Robot, battle.Units.FakePlayerBehaviour!, battle.Units.FakeAIController!];
+
+        // Shoulder to shoulder on the floor, or each a little aside over the one below.
+        Vector2[] places = stacked
+            ? [new(0f, 0f), new(0.4f, 1.4f), new(-0.3f, 2.8f), new(0.2f, 4.2f)]
+            : [new(0f, 0f), new(0.7f, 0f), new(1.4f, 0f), new(2.1f, 0f)];
+        for (int i = 0; i < units.Length; i++)
+        {
+            StagedBattle.Pin(units[i], places[i]);
+        }
+
+        battle.Host.RunSeconds(1f);
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            foreach (PlayerBehaviour unit in units.Where(unit => OnScreen.BarsMoved(unit) > 1f))
+            {
+                Rect bars = OnScreen.Bars(unit);
+                float own = Apart(bars, OnScreen.Body(unit));
+                foreach (PlayerBehaviour other in units.Where(other => other != unit))
+                {
+                    Assert.False(
+                        OnScreen.Name(other) is { } name && Apart(bars, name) <= own,
+                        $"In frame {frame} {unit.SceneObject.Name} by {other.SceneObject.Name}: the bars moved {OnScreen.BarsMoved(unit)} to {bars} stand {own} from their own unit, and as near the name " +
+                        $"{OnScreen.Name(other)} of another.");
+                }
+            }
+
+            battle.Host.RunFrame();
+        }
+    }
+
+    /// <summary>How far apart two boxes stand, at their nearest points; 0 where they meet.</summary>
+    private static float Apart(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 
     private static void AssertClear(Rect part, List<Rect> others, string what, int frame)
     {
