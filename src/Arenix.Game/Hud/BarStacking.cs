@@ -9,8 +9,9 @@ namespace Arenix.Game.Hud;
 /// Moves each unit's bars, with the name and marker among their children, to the nearest place on the screen that keeps
 /// the gap of <see cref="BoxGap"/> to the HUD's drawn panels and to the overheads placed before it. The player's go
 /// first and stay off the other units' bodies, so nothing of another unit covers them; the rest go up over what is in
-/// their way, or aside where that would put them nearer another unit's name than their own unit. While a unit is in
-/// sight its bars stay on the screen.
+/// their way, or aside where that would put them nearer another unit's name than their own unit. Bars that find no such
+/// place are not drawn until they do, since bars read as another unit's mislead more than missing ones. While a unit is
+/// in sight its bars stay on the screen.
 /// </summary>
 public sealed class BarStacking : Component
 {
@@ -22,7 +23,7 @@ public sealed class BarStacking : Component
     // A suit's body around its origin, from the feet to the head, in world units.
     private static readonly Rect Body = new(new Vector2(-1.1f, -2.4f), new Vector2(1.1f, 2f));
 
-    private readonly List<(RectTransform Bars, UnitBehaviour Unit)> _stacks = [];
+    private readonly List<(RectTransform Bars, UnitBehaviour Unit, CanvasGroup Shown)> _stacks = [];
     private readonly List<(int Index, Rect Bounds)> _order = [];
     private readonly List<Rect> _bodies = [];
     private readonly List<Rect> _names = [];
@@ -36,7 +37,8 @@ public sealed class BarStacking : Component
     public BarStacking() => _byRank = (a, b) => Rank(a).CompareTo(Rank(b));
 
     /// <summary>Takes a unit's bars: a rectangle whose direct children are the rest of what hovers over it.</summary>
-    public void Add(RectTransform bars, UnitBehaviour unit) => _stacks.Add((bars, unit));
+    public void Add(RectTransform bars, UnitBehaviour unit) =>
+        _stacks.Add((bars, unit, bars.SceneObject.Add(new CanvasGroup { BlocksRaycasts = false })));
 
     protected override void OnStart() => _boxes = Scenes.Find<ScreenBoxes>()!;
 
@@ -67,11 +69,15 @@ public sealed class BarStacking : Component
         _order.Sort(_byRank);
         foreach ((int index, Rect bounds) in _order)
         {
-            (RectTransform bars, UnitBehaviour unit) = _stacks[index];
+            (RectTransform bars, UnitBehaviour unit, CanvasGroup shown) = _stacks[index];
             var rest = new RestingOverhead(bounds, BarsAtRest(camera, bars), NameOf(bars), TrunkOf(camera, unit));
-            Rect drawn = Place(camera, bars, rest, unit.IsPlayer);
-            _boxes.Claim(drawn, unit.IsPlayer);
-            Note(rest, drawn.Min - bounds.Min);
+            Rect? drawn = Place(camera, bars, rest, unit.IsPlayer);
+            shown.Alpha = drawn is null ? 0f : 1f;
+            if (drawn is { } place)
+            {
+                _boxes.Claim(place, unit.IsPlayer);
+                Note(rest, place.Min - bounds.Min);
+            }
         }
     }
 
@@ -96,7 +102,7 @@ public sealed class BarStacking : Component
     /// </summary>
     private void CollectBodies(Camera camera)
     {
-        foreach ((RectTransform bars, UnitBehaviour unit) in _stacks)
+        foreach ((RectTransform bars, UnitBehaviour unit, _) in _stacks)
         {
             if (!unit.IsPlayer && bars.SceneObject.IsActiveInHierarchy)
             {
@@ -121,11 +127,15 @@ public sealed class BarStacking : Component
 
     private (bool, float) Rank((int Index, Rect Bounds) entry) => (!_stacks[entry.Index].Unit.IsPlayer, entry.Bounds.Min.Y);
 
-    /// <summary>Moves the bars toward their place, in screen pixels, and answers where they are drawn.</summary>
-    private Rect Place(Camera camera, RectTransform bars, RestingOverhead rest, bool isPlayers)
+    /// <summary>Moves the bars toward their place, in screen pixels, and answers where they are drawn; none if nowhere.</summary>
+    private Rect? Place(Camera camera, RectTransform bars, RestingOverhead rest, bool isPlayers)
     {
         Rect bounds = rest.Bounds;
-        Vector2 goal = Goal(rest, isPlayers);
+        if (Goal(rest, isPlayers) is not { } goal)
+        {
+            return null;
+        }
+
         float toLocal = 1f / (camera.PixelsPerUnit * ParentScale(bars));
         Vector2 now = bars.AnchoredPosition;
         float step = ShiftPerSecond * camera.PixelsPerUnit * toLocal * Time.UnscaledDelta;
@@ -144,11 +154,12 @@ public sealed class BarStacking : Component
     }
 
     /// <summary>
-    /// The shortest move, in screen pixels, to a free place on the screen; none where there is none. Each move takes the
+    /// The shortest move, in screen pixels, to a free place on the screen that reads as the unit's own; none where there is
+    /// none, but for the player's bars, which take the nearest free place, or else stay. Each move takes the
     /// box just past one thing in its way, or in from an edge of the screen, and then past one more, as under a panel and
     /// off a body at once. Only the bars of a unit out of sight may stay at rest off the screen, with their unit.
     /// </summary>
-    private Vector2 Goal(RestingOverhead rest, bool isPlayers)
+    private Vector2? Goal(RestingOverhead rest, bool isPlayers)
     {
         Rect bounds = rest.Bounds;
         bool mayHangOff = !_screen.Overlaps(rest.Trunk);
@@ -183,7 +194,7 @@ public sealed class BarStacking : Component
             nearestFree ??= move;
         }
 
-        return nearestFree ?? Vector2.Zero;
+        return isPlayers ? nearestFree ?? Vector2.Zero : null;
     }
 
     private void AddMoves(Rect bounds, Vector2 from, bool isPlayers)

@@ -14,6 +14,9 @@ internal static class OnScreen
     /// <summary>Each piece drawn over a unit: its bars, name and marker, a name as wide as its text.</summary>
     public static List<Rect> Overhead(PlayerBehaviour unit) => [.. Shown(BarsOf(unit)).Select(graphic => Seen(TextOrBox(graphic)))];
 
+    /// <summary>Whether the unit's overhead is drawn at all: it is not while it finds no place that reads as its own.</summary>
+    public static bool IsShown(PlayerBehaviour unit) => BarsOf(unit).Find<CanvasGroup>() is not { Alpha: <= 0f };
+
     /// <summary>The hit-point bar, which the rest of the overhead hangs from.</summary>
     public static Rect Bars(PlayerBehaviour unit) => Seen(BarsOf(unit).Rect.WorldBounds);
 
@@ -37,8 +40,10 @@ internal static class OnScreen
     private static SceneObject BarsOf(PlayerBehaviour unit) =>
         unit.SceneObject.GetInChildren<HudHp>().SceneObject.FindAllInChildren<Slider>().First().SceneObject;
 
-    private static IEnumerable<Graphic> Shown(SceneObject bars) => bars.FindAllInChildren<Graphic>()
-        .Where(graphic => graphic.Enabled && graphic.Color.A > 0f && graphic is not Label { Text.Length: 0 });
+    private static IEnumerable<Graphic> Shown(SceneObject bars) => bars.Find<CanvasGroup>() is { Alpha: <= 0f }
+        ? []
+        : bars.FindAllInChildren<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.Color.A > 0f && graphic is not Label { Text.Length: 0 });
 
     private static Rect TextOrBox(Graphic graphic)
     {

@@ -167,7 +167,7 @@ public sealed class PlacementTests
         }
     }
 
-    [Theory(Skip = "Open: in these crowds no place that the moves reach reads as the unit's own, and the nearest free one is taken.")]
+    [Theory]
     [InlineData(BattleMode.Mission, 1280, 720, false)]
     [InlineData(BattleMode.Mission, 960, 540, false)]
     [InlineData(BattleMode.Mission, 1280, 720, true)]
@@ -200,7 +200,7 @@ public sealed class PlacementTests
 
         for (int frame = 0; frame < Frames; frame++)
         {
-            foreach (PlayerBehaviour unit in units.Where(unit => OnScreen.BarsMoved(unit) > 1f))
+            foreach (PlayerBehaviour unit in units.Where(unit => OnScreen.IsShown(unit) && OnScreen.BarsMoved(unit) > 1f))
             {
                 Rect bars = OnScreen.Bars(unit);
                 float own = Apart(bars, OnScreen.Body(unit));
@@ -213,6 +213,9 @@ public sealed class PlacementTests
                 }
             }
 
+            // Bars that find no place reading as their unit's are left out, but the crowd must not lose more than those.
+            Assert.True(OnScreen.IsShown(battle.Player), $"In frame {frame} the player's bars are not drawn.");
+            Assert.InRange(units.Count(unit => !OnScreen.IsShown(unit)), 0, 1);
             battle.Host.RunFrame();
         }
     }
