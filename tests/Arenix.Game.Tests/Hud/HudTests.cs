@@ -93,8 +93,7 @@ public sealed class HudTests
     public void The_kills_readout_stops_at_the_missions_goal_though_the_count_goes_on()
     {
         using var battle = new StagedBattle(BattleMode.Mission);
-        Label kills = battle.Game.Get<DiedEnemiesCounter>().SceneObject.FindAllInChildren<Label>()
-            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        Label kills = KillsLabel(battle);
         PlayerBehaviour enemy = null!;
         for (int i = 0; i < 3; i++)
         {
@@ -138,8 +137,7 @@ public sealed class HudTests
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
-        Label kills = counter.SceneObject.FindAllInChildren<Label>()
-            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        Label kills = KillsLabel(battle);
         Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
         BonusManager bonuses = battle.Game.Get<BonusManager>();
         Image levelFill = bonuses.SceneObject.FindAllInChildren<Image>().Single(image => image.SceneObject.Name == "Amount");
@@ -167,8 +165,7 @@ public sealed class HudTests
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
-        Label kills = counter.SceneObject.FindAllInChildren<Label>()
-            .Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+        Label kills = KillsLabel(battle);
         Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
         PlayerBehaviour enemy = battle.NextEnemy();
         FrameProbe probe = battle.Probe();
@@ -413,4 +410,7 @@ public sealed class HudTests
     private static float Width(Label label) => label.PreferredWidth * label.Transform.WorldScale.X;
 
     private static float Height(Label label) => label.FontSize * label.Transform.WorldScale.Y;
+
+    private static Label KillsLabel(StagedBattle battle) => battle.Game.Get<DiedEnemiesCounter>().SceneObject
+        .FindAllInChildren<Label>().Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
 }

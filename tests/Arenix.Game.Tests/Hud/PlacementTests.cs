@@ -127,13 +127,8 @@ public sealed class PlacementTests
     public void In_a_crowd_nothing_covers_the_players_bars_and_name_nor_do_they_stand_on_another_body(
         BattleMode mode, int width, int height, float floor)
     {
-        using var battle = new StagedBattle(mode);
-        battle.Host.Runtime.Screen.Resize(width, height);
-        battle.Game.RunUntil(() => mode != BattleMode.Mission || battle.Units.Enemies.Count == 2);
-        battle.Host.RunFrame();
-        PlayerBehaviour[] others = mode == BattleMode.Mission
-            ? [battle.Robot, .. battle.Units.Enemies]
-            : [battle.Robot, battle.Units.FakePlayerBehaviour!, battle.Units.FakeAIController!];
+        using StagedBattle battle = Crowd(mode, width, height);
+        PlayerBehaviour[] others = CrowdOf(battle)[1..];
 
         // The robot in the player's suit at its side, and the rest beside it, over its head and higher up.
         StagedBattle.Pin(battle.Player, new Vector2(0f, floor));
@@ -179,13 +174,8 @@ public sealed class PlacementTests
     public void In_a_crowd_moved_bars_stand_nearer_their_own_unit_than_any_other_units_name(
         BattleMode mode, int width, int height, bool stacked)
     {
-        using var battle = new StagedBattle(mode);
-        battle.Host.Runtime.Screen.Resize(width, height);
-        battle.Game.RunUntil(() => mode != BattleMode.Mission || battle.Units.Enemies.Count == 2);
-        battle.Host.RunFrame();
-        PlayerBehaviour[] units = mode == BattleMode.Mission
-            ? [battle.Player, battle.Robot, .. battle.Units.Enemies]
-            : [battle.Player, battle.Robot, battle.Units.FakePlayerBehaviour!, battle.Units.FakeAIController!];
+        using StagedBattle battle = Crowd(mode, width, height);
+        PlayerBehaviour[] units = CrowdOf(battle);
 
         // Shoulder to shoulder on the floor, or each a little aside over the one below.
         Vector2[] places = stacked
@@ -219,6 +209,21 @@ public sealed class PlacementTests
             battle.Host.RunFrame();
         }
     }
+
+    /// <summary>A battle on a screen of that size, once the units of the crowd are there.</summary>
+    private static StagedBattle Crowd(BattleMode mode, int width, int height)
+    {
+        var battle = new StagedBattle(mode);
+        battle.Host.Runtime.Screen.Resize(width, height);
+        battle.Game.RunUntil(() => mode != BattleMode.Mission || battle.Units.Enemies.Count == 2);
+        battle.Host.RunFrame();
+        return battle;
+    }
+
+    /// <summary>The player first, then the robot, then the mission's two enemies or the opponents' pair.</summary>
+    private static PlayerBehaviour[] CrowdOf(StagedBattle battle) => battle.Units.FakePlayerBehaviour is { } fakePlayer
+        ? [battle.Player, battle.Robot, fakePlayer, battle.Units.FakeAIController!]
+        : [battle.Player, battle.Robot, .. battle.Units.Enemies];
 
     /// <summary>How far apart two boxes stand, at their nearest points; 0 where they meet.</summary>
     private static float Apart(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
