@@ -5,7 +5,7 @@ namespace Arenix.Game.Hud;
 
 /// <summary>
 /// Keeps a bar on a screen canvas above its anchor in the world, and past the HUD's panels toward the screen's middle,
-/// since a bar under the Leave button could not be read.
+/// since a bar under the Leave button could not be read. While its anchor is in sight, the bar stays on the screen.
 /// </summary>
 public sealed class HudTransform : Component
 {
@@ -23,7 +23,13 @@ public sealed class HudTransform : Component
     {
         if (_hudTarget is not null && Camera.Main is { } camera)
         {
-            Vector2 place = camera.WorldToScreen(_hudTarget.Position) + new Vector2(0f, _hudTarget.Offset);
+            Vector2 anchor = camera.WorldToScreen(_hudTarget.Position);
+            Vector2 place = anchor + new Vector2(0f, _hudTarget.Offset);
+            if (camera.PixelRect.Contains(anchor))
+            {
+                place += IntoTheScreen(camera.PixelRect, BarAt(place));
+            }
+
             Transform.Position = place + ClearOfThePanels(camera, place);
         }
     }
@@ -46,6 +52,10 @@ public sealed class HudTransform : Component
 
         return new Vector2(0f, shift);
     }
+
+    /// <summary>The shortest move that takes the box in past every edge of the screen that it crosses.</summary>
+    private static Vector2 IntoTheScreen(Rect screen, Rect box) =>
+        Vector2.Max(Vector2.Min(Vector2.Zero, screen.Max - box.Max), screen.Min - box.Min);
 
     private Rect? Blocker(Rect bar, float shift)
     {

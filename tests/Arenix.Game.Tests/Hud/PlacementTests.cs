@@ -91,9 +91,11 @@ public sealed class PlacementTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 540)]
-    public void A_lent_bar_stands_clear_of_the_Leave_button(int width, int height)
+    [InlineData(1280, 720, "under Leave")]
+    [InlineData(960, 540, "under Leave")]
+    [InlineData(1280, 720, "at the top")]
+    [InlineData(960, 540, "at the top")]
+    public void A_lent_bar_stands_clear_of_the_panels_and_on_the_screen(int width, int height, string where)
     {
         using var battle = new StagedBattle(BattleMode.Mission);
         battle.Host.Runtime.Screen.Resize(width, height);
@@ -103,17 +105,25 @@ public sealed class PlacementTests
         robot.MakeDamage(robot.MaxHp / 4f, default);
         battle.Host.RunSeconds(1f);
 
-        // A boss's bar over a unit right under the button.
+        // A boss's bar over a unit right under the button, or over one just under the screen's top, between the panels.
         Rect leave = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == "Leave").SceneObject);
         Camera camera = Camera.Main!;
-        Vector2 shift = (leave.Center - (camera.WorldToScreen(anchor.Position) + new Vector2(0f, 50f))) / camera.PixelsPerUnit;
+        Vector2 target = where == "under Leave"
+            ? leave.Center - new Vector2(0f, 50f)
+            : new Vector2(camera.PixelRect.Size.X * 0.3f, camera.PixelRect.Max.Y - 10f);
+        Vector2 shift = (target - camera.WorldToScreen(anchor.Position)) / camera.PixelsPerUnit;
         StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
         battle.Host.RunSeconds(0.5f);
 
         HudTransform bar = Assert.Single(battle.Game.Scenes.FindAll<HudTransform>());
         for (int frame = 0; frame < Frames; frame++)
         {
-            AssertClear(DrawnBox.Of(bar.SceneObject), DrawnPanels(battle), "a panel", frame);
+            Rect drawn = DrawnBox.Of(bar.SceneObject);
+            AssertClear(drawn, DrawnPanels(battle), "a panel", frame);
+            bool isInSight = camera.PixelRect.Contains(camera.WorldToScreen(anchor.Position));
+            Assert.True(
+                !isInSight || (camera.PixelRect.Contains(drawn.Min) && camera.PixelRect.Contains(drawn.Max)),
+                $"In frame {frame} the bar at {drawn} leaves the screen {camera.PixelRect}.");
             battle.Host.RunFrame();
         }
     }
