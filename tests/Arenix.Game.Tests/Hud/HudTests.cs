@@ -136,9 +136,7 @@ public sealed class HudTests
     public void The_readouts_stand_still_once_the_battle_is_decided()
     {
         using var battle = new StagedBattle(BattleMode.Mission);
-        DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
-        Label kills = KillsLabel(battle);
-        Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
+        (DiedEnemiesCounter counter, Label kills, Slider progress) = Readouts(battle);
         BonusManager bonuses = battle.Game.Get<BonusManager>();
         Image levelFill = bonuses.SceneObject.FindAllInChildren<Image>().Single(image => image.SceneObject.Name == "Amount");
         battle.Kill(battle.NextEnemy());
@@ -164,9 +162,7 @@ public sealed class HudTests
     public void The_kills_readout_and_the_missions_progress_stop_in_the_frame_that_decides()
     {
         using var battle = new StagedBattle(BattleMode.Mission);
-        DiedEnemiesCounter counter = battle.Game.Get<DiedEnemiesCounter>();
-        Label kills = KillsLabel(battle);
-        Slider progress = battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>();
+        (DiedEnemiesCounter counter, Label kills, Slider progress) = Readouts(battle);
         PlayerBehaviour enemy = battle.NextEnemy();
         FrameProbe probe = battle.Probe();
 
@@ -413,4 +409,8 @@ public sealed class HudTests
 
     private static Label KillsLabel(StagedBattle battle) => battle.Game.Get<DiedEnemiesCounter>().SceneObject
         .FindAllInChildren<Label>().Single(label => label.SceneObject is { Name: "Value", Parent.Name: "Values" });
+
+    /// <summary>The kills counter, its label and the mission's progress bar.</summary>
+    private static (DiedEnemiesCounter, Label, Slider) Readouts(StagedBattle battle) =>
+        (battle.Game.Get<DiedEnemiesCounter>(), KillsLabel(battle), battle.Game.Get<MissionGoalView>().SceneObject.Get<Slider>());
 }

@@ -66,15 +66,12 @@ public sealed class PlacementTests
 
         // The robot is no opponent, so the camera does not keep it clear of the HUD: put its bars right under the panel.
         Rect under = DrawnBox.Of(battle.Game.Scenes.FindAll<SeeThrough>().Single(part => part.SceneObject.Name == panel).SceneObject);
-        Rect bars = OnScreen.Overhead(battle.Robot)[0];
-        Vector2 shift = (under.Center - bars.Center) / Camera.Main!.PixelsPerUnit;
-        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
-        battle.Host.RunSeconds(0.5f);
+        PinRobotSo(battle, OnScreen.Overhead(battle.Robot)[0].Center, under.Center);
 
         for (int frame = 0; frame < Frames; frame++)
         {
             List<Rect> panels = DrawnPanels(battle);
-            Rect screen = Camera.Main.PixelRect;
+            Rect screen = Camera.Main!.PixelRect;
 
             // Pushed past any edge while the unit is in sight, the bars would be as hidden as under the panel.
             bool seen = screen.Overlaps(OnScreen.Body(battle.Robot));
@@ -111,9 +108,7 @@ public sealed class PlacementTests
         Vector2 target = where == "under Leave"
             ? leave.Center - new Vector2(0f, 50f)
             : new Vector2(camera.PixelRect.Size.X * 0.3f, camera.PixelRect.Max.Y - 10f);
-        Vector2 shift = (target - camera.WorldToScreen(anchor.Position)) / camera.PixelsPerUnit;
-        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + shift);
-        battle.Host.RunSeconds(0.5f);
+        PinRobotSo(battle, camera.WorldToScreen(anchor.Position), target);
 
         HudTransform bar = Assert.Single(battle.Game.Scenes.FindAll<HudTransform>());
         for (int frame = 0; frame < Frames; frame++)
@@ -218,6 +213,13 @@ public sealed class PlacementTests
             Assert.InRange(units.Count(unit => !OnScreen.IsShown(unit)), 0, 1);
             battle.Host.RunFrame();
         }
+    }
+
+    /// <summary>Moves the robot so that a point of the screen that goes with it lands on another, and lets it settle.</summary>
+    private static void PinRobotSo(StagedBattle battle, Vector2 from, Vector2 to)
+    {
+        StagedBattle.Pin(battle.Robot, battle.Robot.Transform.Position + ((to - from) / Camera.Main!.PixelsPerUnit));
+        battle.Host.RunSeconds(0.5f);
     }
 
     /// <summary>A battle on a screen of that size, once the units of the crowd are there.</summary>

@@ -24,11 +24,7 @@ public sealed class RobotEscapeTests
 
         game.Host.WallClock.Advance(TimeSpan.FromMinutes(60));
         game.Restart();
-        AssertHangar(game, head: null, "Tracking down your robot: 30 min remaining", "Missions");
-        Wait(game, minutes: 29);
-        AssertHangar(game, head: null, "Tracking down your robot: 1 min remaining", "Missions");
-        Wait(game, minutes: 1);
-        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+        AssertCountsDownToReturn(game, minutesLeft: 30);
 
         Duel(game, loser: units => units.AIController!);
         ConfirmAndReturn(game);
@@ -71,11 +67,7 @@ public sealed class RobotEscapeTests
 
         clock.Advance(TimeSpan.FromMinutes(20));
         game.Restart();
-        AssertHangar(game, head: null, "Tracking down your robot: 70 min remaining", "Missions");
-        Wait(game, minutes: 69);
-        AssertHangar(game, head: null, "Tracking down your robot: 1 min remaining", "Missions");
-        Wait(game, minutes: 1);
-        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
+        AssertCountsDownToReturn(game, minutesLeft: 70);
     }
 
     // A save edited by hand, or written elsewhere, holds the moment in a shorter form than the game writes.
@@ -129,5 +121,15 @@ public sealed class RobotEscapeTests
         Assert.Equal(head, shownHead);
         Assert.Contains(duelText, game.UI.Texts);
         Assert.Equal(enabled, ((string[])["Missions", "Duel", "AI Brain"]).Where(name => game.UI.FindButton(name) is not null));
+    }
+
+    /// <summary>The hangar shows the minutes left, then one, and then the robot back and infected.</summary>
+    private static void AssertCountsDownToReturn(TestGame game, int minutesLeft)
+    {
+        AssertHangar(game, head: null, $"Tracking down your robot: {minutesLeft} min remaining", "Missions");
+        Wait(game, minutes: minutesLeft - 1);
+        AssertHangar(game, head: null, "Tracking down your robot: 1 min remaining", "Missions");
+        Wait(game, minutes: 1);
+        AssertHangar(game, "robot_head_infected", "Prevent your robot from escaping", "Duel");
     }
 }
